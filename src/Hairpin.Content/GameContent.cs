@@ -1,0 +1,15 @@
+namespace Hairpin.Content;
+
+/// <summary>Everything that is authored, handed to a run before its first scene opens.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "splash";
+
+    /// <summary>Registers every scene and resource with the current run.</summary>
+    public static void Install()
+    {
+        // The first scene finds the boot scene by its place, so these two stay first.
+        Scenes.Catalog.Add(FirstScene, SplashSceneLayout.Build);
+        Scenes.Catalog.Add("boot", BootScene.Build);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Hairpin.Engine;
+
+/// <summary>Looks along its object's +z, and draws to the window or to a texture.</summary>
+public sealed class Camera : Listed<Camera>
+{
+    /// <summary>The active camera that draws to the window; of several, the one with the highest <see cref="Order"/>.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (var camera in Active)
+            {
+                if (camera.Target is null && (main is null || camera.Order >= main.Order)) main = camera;
+            }
+            return main;
+        }
+    }
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    /// <summary>Half the height of a view without perspective; 0 for a view with it.</summary>
+    public float OrthographicSize { get; set; }
+
+    public float Near { get; set; } = 0.3f;
+    public float Far { get; set; } = 2000;
+    public int Order { get; set; }
+    public LayerMask Layers { get; set; } = LayerMask.All;
+
+    /// <summary>For each layer, the distance beyond which it is not drawn; 0 for no limit.</summary>
+    public float[] LayerCullDistances { get; set; } = new float[32];
+
+    /// <summary>Drawn behind everything instead of the sky.</summary>
+    public Color? Background { get; set; }
+
+    public RenderTexture? Target { get; set; }
+
+    /// <summary>How much of the last frame stays in this one, from 0 to 1.</summary>
+    public float MotionBlur { get; set; }
+
+    public float Aspect => Target is null ? Device.ScreenSize.X / Device.ScreenSize.Y : (float)Target.Width / Target.Height;
+
+    /// <summary>Where a point is seen: x and y from 0 to 1 from the lower left corner, and z its distance ahead.</summary>
+    public Vector3 WorldToViewport(Vector3 world)
+    {
+        var local = Transform.InverseTransformDirection(world - Transform.Position);
+        return new(local.XY / (2 * HalfViewAt(local.Z)) + new Vector2(0.5f), local.Z);
+    }
+
+    public Vector3 ViewportToWorld(Vector3 viewport) =>
+        Transform.Position + Transform.TransformDirection(new((viewport.XY * 2 - Vector2.One) * HalfViewAt(viewport.Z), viewport.Z));
+
+    Vector2 HalfViewAt(float depth) =>
+        new Vector2(Aspect, 1) * (OrthographicSize > 0 ? OrthographicSize : depth * MathF.Tan(FieldOfView * Maths.DegToRad / 2));
+}

@@ -1,0 +1,45 @@
+namespace Hairpin.Engine;
+
+/// <summary>A picture on the graphics card. Its (0, 0) is the top left corner.</summary>
+public abstract class Texture(int width, int height)
+{
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+
+    /// <summary>Whether it tiles, rather than stretching its edge.</summary>
+    public bool Repeats { get; init; }
+
+    public bool Mipmaps { get; init; } = true;
+}
+
+/// <summary>A texture of sRGB pixels with premultiplied alpha, top row first: plain data that any thread can make.</summary>
+public sealed class PixelTexture(int width, int height, Color32[]? pixels = null) : Texture(width, height)
+{
+    public Color32[] Pixels { get; } = pixels ?? new Color32[width * height];
+
+    /// <summary>Rises with every change, so that the renderer knows when to upload it again.</summary>
+    public int Version { get; private set; }
+
+    public void MarkChanged() => Version++;
+}
+
+/// <summary>A texture that a camera draws into.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height);
+
+/// <summary>A picture for the UI. Its texture is made when it is first drawn, so a run without a window never pays for it.</summary>
+public sealed class Sprite(string name, Vector2 size, Func<Texture> make)
+{
+    readonly Lazy<Texture> texture = new(make);
+
+    public Sprite(string name, Texture texture) : this(name, new(texture.Width, texture.Height), () => texture) { }
+
+    public string Name { get; } = name;
+
+    /// <summary>Its natural size in UI units, whatever the resolution of its texture.</summary>
+    public Vector2 Size { get; } = size;
+
+    /// <summary>The left, bottom, right and top edges that do not stretch when it is sliced, in UI units.</summary>
+    public Vector4 Border { get; init; }
+
+    public Texture Texture => texture.Value;
+}

@@ -1,0 +1,39 @@
+namespace Hairpin.Engine;
+
+public sealed partial class Run
+{
+    /// <summary>Runs one frame, <paramref name="realSeconds"/> after the last. <paramref name="draw"/> sees it finished.</summary>
+    public void Frame(float realSeconds, Action? draw = null)
+    {
+        if (HasQuit || InBackground) return;
+        Enter();
+        Clock.BeginFrame(realSeconds);
+        Worker.RunDue(Clock.RealNow);
+        Dispatcher.Drain();
+        Scenes.AdvanceOperations();
+
+        while (Clock.TryBeginStep()) PhysicsStep();
+
+        Lifecycle.BeginNewcomers();
+        Lifecycle.Frame.CallAll();
+        Routines.Resume(RoutinePhase.Frame);
+
+        StepInterpolation.ShowBetweenSteps(Clock.StepFraction);
+        Lifecycle.AfterFrame.CallAll();
+        draw?.Invoke();
+        StepInterpolation.RestoreAll();
+
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Lifecycle.DestroyDoomed();
+        Preferences.SaveWhenDue();
+    }
+
+    void PhysicsStep()
+    {
+        StepInterpolation.BeforeStep();
+        Lifecycle.PhysicsStep.CallAll();
+        Routines.Resume(RoutinePhase.PhysicsStep);
+        StepInterpolation.AfterStep();
+        Clock.EndStep();
+    }
+}
