@@ -39,6 +39,19 @@ public sealed class Camera : Listed<Camera>
     /// <summary>How much of the last frame stays in this one, from 0 to 1.</summary>
     public float MotionBlur { get; set; }
 
+    /// <summary>Whether <see cref="Light"/>s shine in its picture.</summary>
+    public bool DrawsLights { get; set; } = true;
+
+    /// <summary>
+    /// When set, it ignores its own place and lens and draws what another camera sees in a mirror, which faces along the
+    /// plane's normal. Its target is then the <see cref="Material.Reflection"/> of that mirror.
+    /// </summary>
+    public (Camera Source, Plane Plane)? Mirror { get; set; }
+
+    public View View => Mirror is var (source, plane) ? source.View.MirroredIn(plane)
+        : OrthographicSize > 0 ? View.Orthographic(Transform.Position, Transform.Rotation, OrthographicSize, Aspect, Near, Far)
+        : View.Perspective(Transform.Position, Transform.Rotation, FieldOfView, Aspect, Near, Far);
+
     public float Aspect => Target is null ? Device.ScreenSize.X / Device.ScreenSize.Y : (float)Target.Width / Target.Height;
 
     /// <summary>Where a point is seen: x and y from 0 to 1 from the lower left corner, and z its distance ahead.</summary>

@@ -4,6 +4,9 @@ namespace Hairpin.Engine;
 public abstract class Drawable : Listed<Drawable>
 {
     public Material Material { get; set; } = new();
+
+    /// <summary>Adds its meshes to what a view is about to draw. Called for each view, and only when there is a window.</summary>
+    protected internal abstract void Submit(DrawList list);
 }
 
 /// <summary>Draws a mesh where its object stands.</summary>
@@ -21,6 +24,13 @@ public class MeshRenderer : Drawable
 
     /// <summary>When set, the mesh is drawn once for each of these, in the object's space. Assign a new array to change them.</summary>
     public MeshInstance[]? Instances { get; set; }
+
+    protected internal override void Submit(DrawList list)
+    {
+        if (Mesh is null) return;
+        if (Instances is null) list.Add(Mesh, Material, Transform.LocalToWorld, FarMesh, FarDistance);
+        else list.Add(Mesh, Material, Transform.LocalToWorld, Instances, FarMesh, FarDistance);
+    }
 }
 
 public readonly record struct MeshInstance(Matrix4x4 Placement, Color32 Tint);

@@ -20,6 +20,7 @@ public sealed partial class Run
 
         StepInterpolation.ShowBetweenSteps(Clock.StepFraction);
         Lifecycle.AfterFrame.CallAll();
+        ParticleEmitter.SimulateAll(Clock.Delta);
         draw?.Invoke();
         StepInterpolation.RestoreAll();
 
