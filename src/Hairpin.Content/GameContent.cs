@@ -8,6 +8,8 @@ public static class GameContent
     /// <summary>Registers every scene and resource with the current run.</summary>
     public static void Install()
     {
+        foreach (var (name, action) in ContentFiles.ReadJson<Dictionary<string, InputAction>>("controls.json")) Input.Bind(name, action);
+
         // The first scene finds the boot scene by its place, so these two stay first.
         Scenes.Catalog.Add(FirstScene, SplashSceneLayout.Build);
         Scenes.Catalog.Add("boot", BootScene.Build);

@@ -12,6 +12,8 @@ public static class Boot
         var run = new Run(options);
         GameContent.Install();
         LocalServices.Install(run);
+        if (scene is not null && !Scenes.Catalog.Contains(scene))
+            throw new StartupException($"There is no scene \"{scene}\". Choose from: {string.Join(", ", Scenes.Catalog.Names)}.");
         prepare?.Invoke(run);
         Scenes.Open(scene ?? GameContent.FirstScene);
         return run;

@@ -1,1 +1,81 @@
-return 0;
+using System.CommandLine;
+using Microsoft.Extensions.Logging;
+
+namespace Hairpin.Desktop;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "Where saves, preferences and the log are kept.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DefaultDataFolder(),
+        };
+        var size = WindowSize.Option();
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen. F11 switches at any time." };
+        var scene = new Option<string>("--scene") { Description = "Open one scene, such as proving_ground.", HelpName = "NAME" };
+
+        var command = new RootCommand("Hairpin, an arcade kart racer.") { dataDir, size, fullscreen, scene };
+        command.SetAction(line => Play(line.GetRequiredValue(dataDir), line.GetValue(size), line.GetValue(fullscreen), line.GetValue(scene)));
+
+        var parsed = command.Parse(args);
+        if (parsed.Errors is [var error, ..]) return Refuse($"{error.Message} Run with --help to see the options.", exitCode: 2);
+        try
+        {
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception failure) when (failure is StartupException or ContentException)
+        {
+            return Refuse(failure.Message);
+        }
+    }
+
+    static void Play(string dataDir, WindowSize size, bool fullscreen, string? scene)
+    {
+        using var log = OpenLog(dataDir);
+        try
+        {
+            using var window = Window.Open(size, fullscreen);
+            var options = new RunOptions
+            {
+                Seed = Random.Shared.Next(),
+                Files = new DiskFolder(dataDir),
+                Logger = log,
+                Device = window.Facts,
+                Lockstep = false,
+            };
+            using var run = Boot.Start(options, scene, _ => Device.ScreenSize = window.PixelSize.ToVector());
+            new GameLoop(window, run).Play();
+        }
+        catch (Exception failure)
+        {
+            log.LogError("The game stopped: {Failure}", failure);
+            throw;
+        }
+    }
+
+    static string DefaultDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        new DeviceFacts().PackageIdentifier);
+
+    static FileLog OpenLog(string dataDir)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+            return new FileLog(Path.Combine(dataDir, FileLog.FileName));
+        }
+        catch (Exception failure) when (DataFolder.IsFileFailure(failure) || failure is ArgumentException)
+        {
+            throw new StartupException($"The data folder \"{dataDir}\" cannot be used: choose another with --data-dir. ({failure.Message})");
+        }
+    }
+
+    static int Refuse(string why, int exitCode = 1)
+    {
+        Console.Error.WriteLine(why);
+        return exitCode;
+    }
+}

@@ -1,1 +1,15 @@
-return 0;
+using System.CommandLine;
+
+namespace Hairpin.Dev;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        var tool = new RootCommand("Pictures, sounds and measurements of the real game.")
+        {
+            ShotsVerb.Command(),
+        };
+        return tool.Parse(args).Invoke();
+    }
+}

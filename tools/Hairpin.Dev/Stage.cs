@@ -6,7 +6,7 @@ namespace Hairpin.Dev;
 /// A run without a window, on a clock that the caller turns. On its own it is empty, for trying a few objects;
 /// a <see cref="Player"/> is one with the whole game in it. Disposing it fails if an error was logged.
 /// </summary>
-public class Stage : IDisposable
+public partial class Stage : IDisposable
 {
     /// <summary>A Wednesday noon, far from any midnight.</summary>
     public static readonly DateTimeOffset StartDate = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);

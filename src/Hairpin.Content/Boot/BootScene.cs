@@ -5,6 +5,6 @@ static class BootScene
 {
     public static void Build(Scene scene)
     {
-        scene.Add("SceneHelper");
+        scene.Add("SceneHelper").Add<SceneHelper>();
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class Run
         if (HasQuit || InBackground) return;
         Enter();
         Clock.BeginFrame(realSeconds);
+        Input.BeginFrame();
         Worker.RunDue(Clock.RealNow);
         Dispatcher.Drain();
         Scenes.AdvanceOperations();
@@ -17,6 +18,7 @@ public sealed partial class Run
         Lifecycle.BeginNewcomers();
         Lifecycle.Frame.CallAll();
         Routines.Resume(RoutinePhase.Frame);
+        Tween.AdvanceFrame();
 
         StepInterpolation.ShowBetweenSteps(Clock.StepFraction);
         Lifecycle.AfterFrame.CallAll();
@@ -34,6 +36,7 @@ public sealed partial class Run
         StepInterpolation.BeforeStep();
         Lifecycle.PhysicsStep.CallAll();
         Routines.Resume(RoutinePhase.PhysicsStep);
+        Tween.AdvanceStep();
         StepInterpolation.AfterStep();
         Clock.EndStep();
     }

@@ -34,6 +34,9 @@ public sealed partial class Run : IDisposable
     /// <summary>Raised with true on going to the background and false on coming back, after the components have heard.</summary>
     public event Action<bool>? BackgroundChanged;
 
+    /// <summary>How many routines are running, for finding leaks.</summary>
+    public int RoutineCount => Routines.Count;
+
     internal RunSlots Slots { get; } = new();
     internal Random Random { get; }
     internal Clock Clock { get; } = new();
@@ -55,6 +58,7 @@ public sealed partial class Run : IDisposable
         if (HasQuit || inBackground == InBackground) return;
         Enter();
         InBackground = inBackground;
+        if (inBackground) Input.Devices.ReleaseAll();
         foreach (var component in Scenes.FindAll<Component>()) component.NotifyAppPause(inBackground);
         Log.Guard(() => BackgroundChanged?.Invoke(inBackground));
     }

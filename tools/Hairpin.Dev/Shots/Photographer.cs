@@ -1,0 +1,39 @@
+namespace Hairpin.Dev;
+
+/// <summary>Takes pictures of a run with the real renderer.</summary>
+sealed class Photographer(Window window, string folder, string shotName, Action<Run> prepare)
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    /// <summary>Gives a run the size, quality and language that were asked for. Hand it to the <see cref="Player"/>.</summary>
+    public Action<Run> Prepare => prepare;
+
+    /// <summary>An empty run, set up in the same way.</summary>
+    public Stage EmptyStage()
+    {
+        var stage = new Stage();
+        GameContent.Install();
+        prepare(stage.Run);
+        return stage;
+    }
+
+    /// <summary>Runs a frame or two and saves the last, as the shot's name followed by <paramref name="suffix"/>.</summary>
+    public void Snap(Stage stage, string suffix = "")
+    {
+        // Mirrors, probes and motion blur lean on the frame before.
+        stage.Frame(window.Draw);
+        stage.Frame(() =>
+        {
+            DrawUntilComplete();
+            string path = Path.Combine(folder, shotName + suffix + ".png");
+            File.WriteAllBytes(path, Bitmaps.EncodePng(window.Capture()));
+            Console.WriteLine(path);
+        });
+    }
+
+    void DrawUntilComplete()
+    {
+        window.Draw();
+        for (var started = DateTime.UtcNow; window.Renderer.IsBusy && DateTime.UtcNow - started < Patience; window.Draw()) Thread.Sleep(50);
+    }
+}
