@@ -23,6 +23,7 @@ public sealed partial class Run
         StepInterpolation.ShowBetweenSteps(Clock.StepFraction);
         Lifecycle.AfterFrame.CallAll();
         ParticleEmitter.SimulateAll(Clock.Delta);
+        Audio.Update();
         draw?.Invoke();
         StepInterpolation.RestoreAll();
 
