@@ -1,0 +1,33 @@
+namespace Hairpin.Game;
+
+public sealed partial class SoundManager
+{
+    const string VolumeKey = "SoundManager";
+
+    static readonly RunLocal<float> chosenVolume = new(() => 1);
+
+    public float maxVolume = 1;
+
+    /// <summary>The effect volume that the player chose, 0 to <see cref="maxVolume"/>.</summary>
+    public static float volume => chosenVolume.Value;
+
+    /// <summary>Setting it stores it at once.</summary>
+    public static float Volume
+    {
+        get => volume;
+        set
+        {
+            if (value == volume) return;
+            chosenVolume.Value = value;
+            Preferences.SetFloat(VolumeKey, value);
+            Preferences.Save();
+        }
+    }
+
+    public void SetVolume(float value) => Volume = value;
+
+    void SetUpVolume()
+    {
+        Volume = Preferences.GetFloat(VolumeKey, maxVolume);
+    }
+}
