@@ -47,6 +47,7 @@ static class Program
                 Lockstep = false,
             };
             using var run = Boot.Start(options, scene, _ => Device.ScreenSize = window.PixelSize.ToVector());
+            using var sound = new SoundDevice(run);
             new GameLoop(window, run).Play();
         }
         catch (Exception failure)
