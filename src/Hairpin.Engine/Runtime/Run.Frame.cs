@@ -36,6 +36,7 @@ public sealed partial class Run
     {
         StepInterpolation.BeforeStep();
         Lifecycle.PhysicsStep.CallAll();
+        Simulation.Current.Step(Clock.Delta);
         Routines.Resume(RoutinePhase.PhysicsStep);
         Tween.AdvanceStep();
         StepInterpolation.AfterStep();
