@@ -112,7 +112,7 @@ public partial class Transform : IDestroyable
         foreach (var child in children) child.Invalidate();
     }
 
-    void Change<T>(ref T field, T value) where T : IEquatable<T>
+    private protected void Change<T>(ref T field, T value) where T : IEquatable<T>
     {
         if (field.Equals(value)) return;
         field = value;
