@@ -12,6 +12,7 @@ public sealed partial class Run
         Worker.RunDue(Clock.RealNow);
         Dispatcher.Drain();
         Scenes.AdvanceOperations();
+        Pointers.Update();
 
         while (Clock.TryBeginStep()) PhysicsStep();
 
@@ -22,6 +23,8 @@ public sealed partial class Run
 
         StepInterpolation.ShowBetweenSteps(Clock.StepFraction);
         Lifecycle.AfterFrame.CallAll();
+        Canvas.UpdateLayouts();
+        if (draw is not null) Text3D.BuildAll();
         ParticleEmitter.SimulateAll(Clock.Delta);
         Audio.Update();
         draw?.Invoke();
