@@ -7,8 +7,9 @@ namespace Hairpin.Engine;
 /// <param name="ShadowDistance">How far ahead of the camera the sun's shadow map reaches.</param>
 /// <param name="LocalLights">How many lamps are drawn at once.</param>
 /// <param name="DetailDistance">Scales the distances at which meshes give way to their far ones.</param>
+/// <param name="Effects">Bloom, motion blur, and smoothed edges where there is no antialiasing.</param>
 public sealed record QualityLevel(
-    float ResolutionScale, int AntiAliasing, int ShadowMapSize, float ShadowDistance, int LocalLights, float DetailDistance);
+    float ResolutionScale, int AntiAliasing, int ShadowMapSize, float ShadowDistance, int LocalLights, float DetailDistance, bool Effects);
 
 /// <summary>The current run's graphics level: 0 is low, 1 medium and 2 high.</summary>
 public static class QualitySettings
@@ -19,9 +20,9 @@ public static class QualitySettings
 
     static readonly QualityLevel[] levels =
     [
-        new(ResolutionScale: 0.75f, AntiAliasing: 0, ShadowMapSize: 0, ShadowDistance: 0, LocalLights: 2, DetailDistance: 0.6f),
-        new(ResolutionScale: 1, AntiAliasing: 0, ShadowMapSize: 1024, ShadowDistance: 45, LocalLights: 4, DetailDistance: 1),
-        new(ResolutionScale: 1, AntiAliasing: 4, ShadowMapSize: 2048, ShadowDistance: 80, LocalLights: 4, DetailDistance: 1.3f),
+        new(ResolutionScale: 0.75f, AntiAliasing: 0, ShadowMapSize: 0, ShadowDistance: 0, LocalLights: 2, DetailDistance: 0.6f, Effects: false),
+        new(ResolutionScale: 1, AntiAliasing: 0, ShadowMapSize: 1024, ShadowDistance: 45, LocalLights: 4, DetailDistance: 1, Effects: true),
+        new(ResolutionScale: 1, AntiAliasing: 4, ShadowMapSize: 2048, ShadowDistance: 80, LocalLights: 4, DetailDistance: 1.3f, Effects: true),
     ];
 
     static readonly RunLocal<int> level = new(() => Medium);

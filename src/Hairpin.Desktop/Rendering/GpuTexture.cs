@@ -1,0 +1,47 @@
+using Silk.NET.OpenGL;
+
+namespace Hairpin.Desktop;
+
+/// <summary>A texture of four bytes a pixel on the graphics card. Whatever changes it leaves it bound to the active unit.</summary>
+sealed unsafe class GpuTexture : IDisposable
+{
+    const TextureTarget Flat = TextureTarget.Texture2D;
+
+    readonly GL gl;
+
+    public GpuTexture(GL gl, bool repeats = false)
+    {
+        (this.gl, Handle) = (gl, gl.GenTexture());
+        Bind();
+        int wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>The version of the pixels that it holds; -1 before it holds any.</summary>
+    public int Version { get; set; } = -1;
+
+    public void Bind() => gl.BindTexture(Flat, Handle);
+
+    /// <summary>Without pixels, what it holds is undefined until it is drawn into.</summary>
+    public void Store(int width, int height, ReadOnlySpan<Color32> pixels = default)
+    {
+        Bind();
+        fixed (Color32* first = pixels)
+        {
+            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        }
+    }
+
+    public void MakeMipmaps()
+    {
+        Bind();
+        gl.GenerateMipmap(Flat);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+}

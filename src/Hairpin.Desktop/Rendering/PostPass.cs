@@ -1,0 +1,65 @@
+using Silk.NET.OpenGL;
+
+namespace Hairpin.Desktop;
+
+/// <summary>Takes the drawn world to the window in one pass, with its edges smoothed, its glow spread and the blur of speed.</summary>
+sealed class PostPass(GL gl, RenderStats stats) : IDisposable
+{
+    /// <summary>Less blur than this would not be seen.</summary>
+    public const float LeastBlur = 0.05f;
+
+    /// <summary>The glow is spread at about this many lines, whatever the size of the window.</summary>
+    const int BloomLines = 100;
+
+    readonly uint noVertices = gl.GenVertexArray();
+    readonly RenderTarget glow = new(gl, hasDepth: false), across = new(gl, hasDepth: false), bloom = new(gl, hasDepth: false);
+    readonly ShaderProgram extract = new(gl, "Bloom", "EXTRACT"), spread = new(gl, "Bloom");
+    readonly ShaderProgram?[,] finishes = new ShaderProgram?[2, 2];
+
+    public void Draw(RenderTarget world, Destination window, bool smoothEdges, float blur)
+    {
+        gl.BindVertexArray(noVertices);
+        SpreadGlow(world);
+
+        var program = Finish(smoothEdges, blurred: blur >= LeastBlur);
+        program.Use();
+        program.Set("uPixel", Vector2.One / world.Destination.Size);
+        program.Set("uBlur", blur);
+        program.Set("uBloom", Units.Reflection);
+        gl.ActiveTexture(TextureUnit.Texture0 + Units.Reflection);
+        bloom.Color.Bind();
+        gl.ActiveTexture(TextureUnit.Texture0);
+        Fill(window, world);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(noVertices);
+        foreach (var owned in (IDisposable[])[glow, across, bloom, extract, spread]) owned.Dispose();
+        foreach (var program in finishes) program?.Dispose();
+    }
+
+    ShaderProgram Finish(bool smoothEdges, bool blurred) => finishes[smoothEdges ? 1 : 0, blurred ? 1 : 0] ??=
+        new(gl, "Finish", smoothEdges ? "SMOOTH_EDGES" : "PLAIN_EDGES", blurred ? "BLURRED" : "STILL");
+
+    void SpreadGlow(RenderTarget world)
+    {
+        int width = BloomLines * world.Destination.Width / world.Destination.Height;
+        extract.Use();
+        extract.Set("uStep", new Vector2(0.125f / width, 0.125f / BloomLines));
+        Fill(glow.Resize(width * 2, BloomLines * 2).Destination, world);
+        spread.Use();
+        spread.Set("uStep", new Vector2(1f / width, 0));
+        Fill(across.Resize(width, BloomLines).Destination, glow);
+        spread.Set("uStep", new Vector2(0, 1f / BloomLines));
+        Fill(bloom.Resize(width, BloomLines).Destination, across);
+    }
+
+    void Fill(Destination destination, RenderTarget source)
+    {
+        destination.Bind(gl);
+        source.Color.Bind();
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        stats.CountDraw(1);
+    }
+}

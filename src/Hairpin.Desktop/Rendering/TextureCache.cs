@@ -1,0 +1,77 @@
+using Silk.NET.OpenGL;
+
+namespace Hairpin.Desktop;
+
+/// <summary>Keeps textures on the graphics card. All of them are premultiplied sRGB with (0, 0) at the top left.</summary>
+sealed class TextureCache : IDisposable
+{
+    /// <summary>A still of more pixels is a backdrop, and worth rendering again rather than keeping.</summary>
+    const int LargestKeptStill = 640 * 480;
+
+    const float Anisotropy = 8;
+
+    readonly GL gl;
+    readonly GpuCache<Texture, GpuTexture> textures;
+    readonly GpuCache<RenderTexture, RenderTarget> targets;
+    readonly PixelTexture white = new(1, 1, [Color.White]) { Mipmaps = false };
+    readonly bool anisotropic;
+
+    public TextureCache(GL gl, bool isSoftware)
+    {
+        this.gl = gl;
+        textures = new(Create);
+        targets = new(texture => new RenderTarget(gl).Resize(texture.Width, texture.Height));
+        anisotropic = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+    }
+
+    /// <summary>A still was drawn for the first time. It stays clear until someone fills its texture.</summary>
+    public event Action<StillTexture>? StillWanted;
+
+    public int Count => textures.Count + targets.Count;
+
+    /// <summary>Binds a texture, uploading it if it is new or has changed. Null is plain white. Leaves unit 0 active.</summary>
+    public void Bind(Texture? texture, int unit = 0)
+    {
+        if (unit != 0) gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        texture ??= white;
+        var copy = texture is RenderTexture drawn ? targets[drawn].Color : textures[texture];
+        if (texture is PixelTexture source && copy.Version != source.Version) Upload(source, copy);
+        copy.Bind();
+        if (unit != 0) gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    public RenderTarget TargetOf(RenderTexture texture) => targets[texture];
+
+    public GpuTexture CopyOf(StillTexture still) => textures[still];
+
+    public void Sweep(bool dropIdle)
+    {
+        textures.Sweep(dropIdle ? static texture => texture is PixelTexture || texture.Width * texture.Height > LargestKeptStill : null);
+        targets.Sweep(dropIdle ? static _ => true : null);
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        targets.Dispose();
+    }
+
+    static void Upload(PixelTexture source, GpuTexture copy)
+    {
+        copy.Version = source.Version;
+        copy.Store(source.Width, source.Height, source.Pixels);
+        if (source.Mipmaps) copy.MakeMipmaps();
+    }
+
+    GpuTexture Create(Texture texture)
+    {
+        var copy = new GpuTexture(gl, texture.Repeats);
+        if (anisotropic) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+        if (texture is StillTexture still)
+        {
+            copy.Store(1, 1, [Color.Clear]);
+            StillWanted?.Invoke(still);
+        }
+        return copy;
+    }
+}
