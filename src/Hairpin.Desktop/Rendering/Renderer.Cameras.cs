@@ -31,7 +31,7 @@ public sealed partial class Renderer
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    static Shot ShotOf(Camera camera, Atmosphere atmosphere, bool probed) => new(camera.View, atmosphere)
+    static CameraShot ShotOf(Camera camera, Atmosphere atmosphere, bool probed) => new(camera.View, atmosphere)
     {
         Background = camera.Background,
         Time = Time.Now,
@@ -39,14 +39,14 @@ public sealed partial class Renderer
         Probed = probed,
     };
 
-    void DrawToTexture(Camera camera, RenderTexture texture, in Shot shot)
+    void DrawToTexture(Camera camera, RenderTexture texture, in CameraShot shot)
     {
         var target = textures.TargetOf(texture).Resize(texture.Width, texture.Height, IsSoftware ? 0 : QualitySettings.AntiAliasing);
         DrawWorld(camera, shot with { View = shot.View.UpsideDown() }, target.Destination);
         target.Resolve();
     }
 
-    void DrawToWindow(Camera camera, Destination window, Shot shot)
+    void DrawToWindow(Camera camera, Destination window, CameraShot shot)
     {
         var quality = QualitySettings.Current;
         shot = shot with { Shadowed = DrawShadows(camera, shot, quality), MarksGlow = quality.Effects };
@@ -65,7 +65,7 @@ public sealed partial class Renderer
         else offscreen.Destination.CopyTo(gl, window);
     }
 
-    bool DrawShadows(Camera camera, in Shot shot, QualityLevel quality)
+    bool DrawShadows(Camera camera, in CameraShot shot, QualityLevel quality)
     {
         float reach = MathF.Min(quality.ShadowDistance, camera.ShadowDistance);
         if (reach <= 0 || shot.Atmosphere.SunIntensity <= 0) return false;
@@ -77,7 +77,7 @@ public sealed partial class Renderer
         return true;
     }
 
-    void DrawWorld(Camera camera, in Shot shot, Destination destination)
+    void DrawWorld(Camera camera, in CameraShot shot, Destination destination)
     {
         visible.DetailDistance = QualitySettings.Current.DetailDistance;
         visible.Begin(shot.View, shot.View.Eye);

@@ -20,7 +20,7 @@ sealed class SceneUniforms(GL gl) : IDisposable
     readonly List<(float Distance, int Index)> candidates = [];
     Block block;
 
-    public void Upload(in Shot shot, Vector2 size, ShadowMap shadows)
+    public void Upload(in CameraShot shot, Vector2 size, ShadowMap shadows)
     {
         var air = shot.Atmosphere;
         float fogRate = 1 / MathF.Max(air.FogEnd - air.FogStart, 0.01f);
@@ -59,7 +59,7 @@ sealed class SceneUniforms(GL gl) : IDisposable
     /// <summary>The shaders take a colour's square as its light, which is far cheaper than the true curve and looks the same.</summary>
     public static Vector4 Linear(Color color) => color.ToVector() * color.ToVector();
 
-    void ChooseLights(in Shot shot)
+    void ChooseLights(in CameraShot shot)
     {
         var frustum = new Frustum(shot.View);
         var lights = Light.Active;

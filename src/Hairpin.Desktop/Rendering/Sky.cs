@@ -11,7 +11,7 @@ sealed class Sky(GL gl, MeshCache meshes, TextureCache textures) : IDisposable
     readonly Mesh dome = new MeshBuilder().Sphere(Vector3.Zero, Vector3.One, sides: 48, rings: 24).ToMesh();
     readonly ShaderProgram day = new(gl, "Sky"), night = new(gl, "Sky", "NIGHT");
 
-    public void Draw(in Shot shot)
+    public void Draw(in CameraShot shot)
     {
         var air = shot.Atmosphere;
         var program = air.Moon || air.Stars > 0 ? night : day;

@@ -25,11 +25,6 @@ sealed class StillPass(GL gl, WorldPass world, ShadowMap shadows, TextureCache t
         if (ready >= 0) Develop(ready);
     }
 
-    public void DevelopAll()
-    {
-        while (HasPending) Develop(0);
-    }
-
     public void Dispose() => gl.DeleteFramebuffer(framebuffer);
 
     static void Fill(DrawList list, StillScene scene)

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Hairpin.Engine.Texture;
 
 namespace Hairpin.Desktop;
 

@@ -9,7 +9,7 @@ sealed class WorldPass(GL gl, MeshCache meshes, TextureCache textures, ShadowMap
     readonly SceneUniforms uniforms = new(gl);
     readonly Sky sky = new(gl, meshes, textures);
 
-    public void Draw(in Shot shot, DrawList list, Destination destination)
+    public void Draw(in CameraShot shot, DrawList list, Destination destination)
     {
         destination.Bind(gl);
         gl.ResetSwitches();
@@ -42,7 +42,7 @@ sealed class WorldPass(GL gl, MeshCache meshes, TextureCache textures, ShadowMap
     static Shading ShadingOf(Material material) =>
         material is { Shading: Shading.Mirror, Reflection: null } ? Shading.Glossy : material.Shading;
 
-    void DrawItem(in DrawItem item, in Shot shot)
+    void DrawItem(in DrawItem item, in CameraShot shot)
     {
         var material = item.Material;
         var program = shaders[ShadingOf(material), FeaturesOf(item, shot)];
@@ -63,7 +63,7 @@ sealed class WorldPass(GL gl, MeshCache meshes, TextureCache textures, ShadowMap
         meshes.Draw(item.Mesh, item.Instances);
     }
 
-    Features FeaturesOf(in DrawItem item, in Shot shot)
+    Features FeaturesOf(in DrawItem item, in CameraShot shot)
     {
         var material = item.Material;
         var features = material.Blending switch { Blending.Opaque => default, Blending.Cutout => Features.Cutout, _ => Features.Blended };

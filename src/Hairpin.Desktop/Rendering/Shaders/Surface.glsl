@@ -65,7 +65,9 @@ void main()
 }
 
 #else
+#ifndef UNLIT
 #include "Lighting.glsl"
+#endif
 uniform sampler2D uTexture;
 out vec4 fragment;
 

@@ -1,7 +1,7 @@
 namespace Hairpin.Desktop;
 
 /// <summary>One picture of the world to be drawn: from where, in what light, and with which extras.</summary>
-readonly record struct Shot(View View, Atmosphere Atmosphere)
+readonly record struct CameraShot(View View, Atmosphere Atmosphere)
 {
     /// <summary>Drawn instead of the sky.</summary>
     public Color? Background { get; init; }
