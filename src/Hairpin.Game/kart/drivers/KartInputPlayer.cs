@@ -1,0 +1,12 @@
+namespace TorvaneKartPhysics;
+
+/// <summary>Drives by the keyboard or the gamepad.</summary>
+public sealed class KartInputPlayer : KartInput
+{
+    protected override void OnPhysicsStep()
+    {
+        (targetAccel, targetBrake, targetSteer) = (InputManager.accelInput, InputManager.brakeInput, InputManager.steerInput);
+        (drifting, boosting) = (InputManager.driftButton, InputManager.boostButton);
+        base.OnPhysicsStep();
+    }
+}
