@@ -41,7 +41,7 @@ public sealed partial class Kart
     {
         if (!canBoost) return;
         AddBoost(amount);
-        rb.AddVelocity(forwardDir * push);
+        rb.AddForce(forwardDir * push, ForceMode.VelocityChange);
     }
 
     /// <summary>Ends the drift, and pays the levels that it reached.</summary>

@@ -35,9 +35,10 @@ public sealed partial class Kart
         bool reported = false;
         foreach (var contact in collision.Contacts)
         {
-            if (contact.Other.TryGet(out Hazard? hazard)) SpinOut(hazard.spinAxis, hazard.spinCount, RollDirection.Right);
+            if (contact.OtherCollider.TryGet(out Hazard? hazard)) SpinOut(hazard.spinAxis, hazard.spinCount, RollDirection.Right);
             if (wallHitTime > 0 || collision.RelativeVelocity.Length() <= minWallHitSpeed) continue;
-            if (!(!reported && IsWallContact(contact)) && !F.IsKart(contact.Other)) continue;
+            bool isHit = !reported && IsWallContact(contact) || F.IsKart(contact.OtherCollider);
+            if (!isHit) continue;
 
             reported = true;
             wallHitTime = wallHitDuration;
@@ -50,20 +51,20 @@ public sealed partial class Kart
         if (!rotator.IsAlive()) return;
         foreach (var contact in collision.Contacts)
         {
-            if (!IsWallContact(contact) || F.IsKart(contact.Other)) continue;
+            if (!IsWallContact(contact) || F.IsKart(contact.OtherCollider)) continue;
             Scrape(contact, collision.RelativeVelocity.Length());
             return;
         }
     }
 
-    bool IsWallContact(Contact contact)
+    bool IsWallContact(ContactPoint contact)
     {
         var up = localUpWallDotComparison ? upDir : currentGravityDir;
         var (_, dotLimit, mask, tag) = wallCollisionProps;
         return wallDetector.WallTest(new(contact, up, dotLimit, mask, tag));
     }
 
-    void Scrape(Contact contact, float speed)
+    void Scrape(ContactPoint contact, float speed)
     {
         if (wallCollisionCancelsDrift) FailDrift();
         if (wallCollisionCancelsBoost) EmptyBoostReserve();

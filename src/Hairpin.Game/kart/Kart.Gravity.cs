@@ -74,7 +74,7 @@ public sealed partial class Kart
     void Probe(Vector3 localDirection, ref (Vector3 Point, float Distance) nearest)
     {
         var direction = rotator.TransformDirection(localDirection);
-        if (Physics.SphereCast(rotator.Position, gravityCastRadius, direction, gravityCastDistance, out var hit, wheelCastMask)
+        if (Physics.SphereCast(rotator.Position, gravityCastRadius, direction, out var hit, gravityCastDistance, wheelCastMask)
             && hit.Distance < nearest.Distance)
         {
             nearest = (hit.Point, hit.Distance);

@@ -22,7 +22,7 @@ public sealed partial class Kart
     /// <summary>Where the wheels hang when the body is at rest. The springs use these, so that a lean or a flip is only for show.</summary>
     public Vector3[] stableWheelPoints = [];
 
-    RayHit[] hitBuffer = [];
+    CastHit[] hitBuffer = [];
 
     public bool IsWheelSliding() => Array.Exists(wheels, static wheel => wheel.sliding);
 
@@ -57,23 +57,23 @@ public sealed partial class Kart
     }
 
     /// <summary>Picks the nearest of a cast's hits that is not on the kart itself.</summary>
-    public bool EvaluateGroundHits(ReadOnlySpan<RayHit> hits, out RayHit hit)
+    public bool EvaluateGroundHits(ReadOnlySpan<CastHit> hits, out CastHit hit)
     {
         hit = default;
         bool found = false;
         foreach (var candidate in hits)
         {
-            if (!candidate.Collider.IsAlive() || candidate.Collider.Transform.IsWithin(Transform)) continue;
+            if (!candidate.Collider.IsAlive() || candidate.Transform.IsWithin(Transform)) continue;
             if (!found || candidate.Distance < hit.Distance) hit = candidate;
             found = true;
         }
         return found;
     }
 
-    bool CastForGround(Vector3 from, Vector3 direction, float length, out RayHit hit)
+    bool CastForGround(Vector3 from, Vector3 direction, float length, out CastHit hit)
     {
-        if (hitBuffer.Length != maxWheelCastHits) hitBuffer = new RayHit[maxWheelCastHits];
-        int count = Physics.RayCastAll(from, direction, length, hitBuffer, wheelCastMask);
+        if (hitBuffer.Length != maxWheelCastHits) hitBuffer = new CastHit[maxWheelCastHits];
+        int count = Physics.Raycast(from, direction, hitBuffer, length, wheelCastMask);
         return EvaluateGroundHits(hitBuffer.AsSpan(0, count), out hit);
     }
 
@@ -108,7 +108,7 @@ public sealed partial class Kart
         maxGroundFriction = MathF.Max(maxGroundFriction, wheel.surfaceFriction);
         maxGroundSpeed = MathF.Max(maxGroundSpeed, wheel.surfaceSpeed);
 
-        if (hit.Collider.Body is { } ground) (groundVel, groundAngVel) = (ground.VelocityAt(rotator.Position), ground.AngularVelocity);
+        if (hit.Body is { } ground) (groundVel, groundAngVel) = (ground.PointVelocity(rotator.Position), ground.AngularVelocity);
         compression += Ratio(hit.Distance, wheel.suspensionDistance);
         rawGroundNormal += hit.Normal;
         return true;

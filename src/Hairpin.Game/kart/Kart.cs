@@ -141,7 +141,7 @@ public sealed partial class Kart : Component
         wallBounceTurn = Maths.Lerp(wallBounceTurn, 0, wallBounceTurnDecayRate * Time.Delta);
     }
 
-    void Accelerate(Vector3 acceleration) => rb.AddAcceleration(acceleration);
+    void Accelerate(Vector3 acceleration) => rb.AddForce(acceleration, ForceMode.Acceleration);
 
     void SlowHorizontally(float rate) => Accelerate(rb.Velocity with { Y = 0 } * -rate);
 }

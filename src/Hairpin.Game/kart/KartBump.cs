@@ -12,7 +12,7 @@ public sealed class KartBump : Component
     public void Bump(Vector3 force)
     {
         float strength = Maths.Clamp(force.Length() * bumpFactor, minBumpMagnitude, maxBumpMagnitude);
-        kart.rb.AddVelocity((force.Normalized * strength).ProjectOnPlane(kart.upDir));
+        kart.rb.AddForce((force.Normalized * strength).ProjectOnPlane(kart.upDir), ForceMode.VelocityChange);
     }
 
     protected override void OnCreate() => kart = Get<Kart>()!;
@@ -21,8 +21,8 @@ public sealed class KartBump : Component
     {
         foreach (var contact in collision.Contacts)
         {
-            if (!F.IsKart(contact.Other)) continue;
-            Bump((Transform.Position - contact.Other.Transform.Position).Normalized * collision.RelativeVelocity.Length());
+            if (!F.IsKart(contact.OtherCollider)) continue;
+            Bump((Transform.Position - contact.OtherCollider.Transform.Position).Normalized * collision.RelativeVelocity.Length());
             return;
         }
     }

@@ -45,13 +45,13 @@ public sealed partial class InputManager : Component
         accelInput = Input.Axis(accelAxisName);
         brakeInput = Input.Axis(brakeAxisName);
         steerInput = Input.Axis(steerAxisName);
-        driftButtonDown = Input.Pressed(driftButtonName) || driftButtonDown && PressesAreUnseen;
-        boostButtonDown = Input.Pressed(boostButtonName) || boostButtonDown && PressesAreUnseen;
-        itemButtonDown = Input.Pressed(itemButtonName) || itemButtonDown && PressesAreUnseen;
-        driftButton = Input.Held(driftButtonName) || driftButtonDown;
-        boostButton = Input.Held(boostButtonName) || boostButtonDown;
+        driftButtonDown = Input.WasPressed(driftButtonName) || driftButtonDown && PressesAreUnseen;
+        boostButtonDown = Input.WasPressed(boostButtonName) || boostButtonDown && PressesAreUnseen;
+        itemButtonDown = Input.WasPressed(itemButtonName) || itemButtonDown && PressesAreUnseen;
+        driftButton = Input.IsHeld(driftButtonName) || driftButtonDown;
+        boostButton = Input.IsHeld(boostButtonName) || boostButtonDown;
         camRotInput = new(Input.Axis(cameraXAxisName), Input.Axis(cameraYAxisName));
-        lookBackButton = Input.Held(lookBackButtonName);
+        lookBackButton = Input.IsHeld(lookBackButtonName);
     }
 
     sealed class Values

@@ -17,7 +17,7 @@ public sealed class TerrainSurface : GroundSurface
     /// <summary>Takes a fresh copy of the weights. Until then, changes to the terrain's paint are not felt.</summary>
     public void UpdateAlphamaps()
     {
-        if (terDat is not null) terrainAlphamap = terDat.CopyWeights();
+        if (terDat is not null) terrainAlphamap = (float[,,])terDat.SplatWeights.Clone();
     }
 
     public GroundSurfacePreset GetDominantGroundSurfaceAtPoint(Vector3 point)

@@ -11,7 +11,7 @@ public readonly record struct WallDetectProps(
 }
 
 /// <summary>A contact, with all that a wall test may ask about it.</summary>
-public readonly record struct WallCollisionProps(Contact contact, Vector3 upDir, float dotLimit, LayerMask mask, string? tag);
+public readonly record struct WallCollisionProps(ContactPoint contact, Vector3 upDir, float dotLimit, LayerMask mask, string? tag);
 
 /// <summary>A way to tell whether a contact is with a wall.</summary>
 public abstract class WallCollision
@@ -37,14 +37,14 @@ public sealed class NormalWallCollision : WallCollision
 
 public sealed class LayerWallCollision : WallCollision
 {
-    public override bool WallTest(WallCollisionProps props) => F.Contains(props.mask, props.contact.Other.Owner.Layer);
+    public override bool WallTest(WallCollisionProps props) => F.Contains(props.mask, props.contact.OtherCollider.Owner.Layer);
 }
 
 public sealed class TagWallCollision : WallCollision
 {
     public override bool WallTest(WallCollisionProps props)
     {
-        if (!string.IsNullOrEmpty(props.tag)) return props.contact.Other.Owner.Tag == props.tag;
+        if (!string.IsNullOrEmpty(props.tag)) return props.contact.OtherCollider.Owner.Tag == props.tag;
         Log.Warn("Wall tag is null or empty.");
         return false;
     }
@@ -52,5 +52,5 @@ public sealed class TagWallCollision : WallCollision
 
 public sealed class ComponentWallCollision : WallCollision
 {
-    public override bool WallTest(WallCollisionProps props) => F.IsWall(props.contact.Other);
+    public override bool WallTest(WallCollisionProps props) => F.IsWall(props.contact.OtherCollider);
 }

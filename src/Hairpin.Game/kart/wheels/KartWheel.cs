@@ -72,11 +72,11 @@ public sealed class KartWheel : Component
         }
     }
 
-    internal void Touch(in RayHit hit, Vector3 kartVelocity)
+    internal void Touch(in CastHit hit, Vector3 kartVelocity)
     {
         grounded = true;
-        localVel = Transform.InverseTransformDirection(kartVelocity - (hit.Collider.Body?.VelocityAt(Transform.Position) ?? default));
-        (contactPoint, contactNormal, contactDistance, contactTr) = (hit.Point, hit.Normal, hit.Distance, hit.Collider.Transform);
+        localVel = Transform.InverseTransformDirection(kartVelocity - (hit.Body?.PointVelocity(Transform.Position) ?? default));
+        (contactPoint, contactNormal, contactDistance, contactTr) = (hit.Point, hit.Normal, hit.Distance, hit.Transform);
         SetSurface(hit.Collider.Get<GroundSurface>());
     }
 
