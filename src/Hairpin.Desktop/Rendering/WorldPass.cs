@@ -3,8 +3,11 @@ using Silk.NET.OpenGL;
 namespace Hairpin.Desktop;
 
 /// <summary>Draws a shot: its solid surfaces, the sky in what is left, and then what is clear.</summary>
-sealed class WorldPass(GL gl, MeshCache meshes, TextureCache textures, ShadowMap shadows) : IDisposable
+sealed class WorldPass(GL gl, MeshCache meshes, TextureCache textures, ShadowMap shadows, RenderStats stats) : IDisposable
 {
+    const int TrianglesPerFlush = 8000;
+    int flushedAt;
+
     readonly SurfaceShaders shaders = new(gl);
     readonly SceneUniforms uniforms = new(gl);
     readonly Sky sky = new(gl, meshes, textures);
@@ -61,6 +64,9 @@ sealed class WorldPass(GL gl, MeshCache meshes, TextureCache textures, ShadowMap
         gl.Switch(EnableCap.PolygonOffsetFill, material.Decal);
         gl.CullFor(item, shot.View.IsReversed);
         meshes.Draw(item.Mesh, item.Instances);
+        if (stats.Triangles - flushedAt is >= 0 and < TrianglesPerFlush) return;
+        gl.Flush();
+        flushedAt = stats.Triangles;
     }
 
     Features FeaturesOf(in DrawItem item, in CameraShot shot)
