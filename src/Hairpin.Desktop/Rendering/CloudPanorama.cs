@@ -14,8 +14,8 @@ static class CloudPanorama
     const int Width = 2048;
     const int Height = (int)(Width * Elevation / 360);
     const int CoverSteps = 10;
-    const int CloudsPerStep = 8;
-    const int PuffsPerCloud = 13;
+    const int CloudsPerStep = 11;
+    const int PuffsPerCloud = 16;
 
     /// <summary>Green runs from 0 to 1 over so many pixels on each side of an edge.</summary>
     const float EdgeReach = 6;
@@ -35,7 +35,7 @@ static class CloudPanorama
         var places = Enumerable.Range(0, clouds).Select(i => (Turn: i * 0.618034f % 1, Height: MathF.Pow(dice.NextSingle(), 1.7f))).ToList();
         foreach (var (turn, height) in places.OrderBy(place => place.Height))
         {
-            float halfWidth = float.Lerp(34, 78, height) * float.Lerp(0.65f, 1.3f, dice.NextSingle());
+            float halfWidth = float.Lerp(32, 68, height) * float.Lerp(0.65f, 1.3f, dice.NextSingle());
             PaintCloud(texture, new(turn * Width, float.Lerp(18, Height * 0.66f, height)), halfWidth, dice);
         }
         return texture;
@@ -47,11 +47,11 @@ static class CloudPanorama
         for (int i = 0; i < puffs.Length; i++)
         {
             float along = (i + dice.NextSingle()) / puffs.Length * 2 - 1, heap = 1 - MathF.Abs(along);
-            float radius = halfWidth * (0.07f + heap * float.Lerp(0.1f, 0.27f, dice.NextSingle()));
-            puffs[i] = new(along * halfWidth, radius * 0.3f + heap * halfWidth * 0.24f * dice.NextSingle(), radius);
+            float radius = halfWidth * (0.12f + heap * float.Lerp(0.04f, 0.2f, dice.NextSingle()));
+            puffs[i] = new(along * halfWidth, radius * 0.3f + heap * halfWidth * (i % 2 == 0 ? 0.04f : 0.42f) * float.Lerp(0.5f, 1, dice.NextSingle()), radius);
         }
 
-        for (int y = -(int)EdgeReach; y < halfWidth * 0.75f + EdgeReach && foot.Y + y < Height - 1; y++)
+        for (int y = -(int)EdgeReach; y < halfWidth * 0.9f + EdgeReach && foot.Y + y < Height - 1; y++)
         {
             for (int x = -(int)(halfWidth * 1.3f); x < halfWidth * 1.3f; x++)
             {
@@ -67,7 +67,7 @@ static class CloudPanorama
     /// <summary>The puffs melt into each other, and the cloud is cut off flat below.</summary>
     static (float Depth, float Light) Sample(Vector3[] puffs, Vector2 point, float halfWidth)
     {
-        float melt = halfWidth * 0.03f, total = 1e-30f, light = 0;
+        float melt = halfWidth * 0.022f, total = 1e-30f, light = 0;
         foreach (var puff in puffs)
         {
             var offset = point - puff.XY;

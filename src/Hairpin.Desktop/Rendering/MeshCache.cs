@@ -18,22 +18,17 @@ sealed unsafe class MeshCache(GL gl, RenderStats stats) : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, list.Instances, BufferUsageARB.StreamDraw);
     }
 
-    public void Draw(Mesh mesh, Range? instances = null)
+    /// <summary>Gives the number of triangles drawn.</summary>
+    public int Draw(Mesh mesh, Range? instances = null)
     {
         var copy = meshes[mesh];
         copy.Bind(mesh);
-        if (instances is { Start.Value: var first, End.Value: var end })
-        {
-            copy.BindInstances(instanceBuffer, first);
-            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)(end - first));
-            copy.UnbindInstances();
-            stats.CountDraw(mesh.TriangleCount * (end - first));
-        }
-        else
-        {
-            gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
-            stats.CountDraw(mesh.TriangleCount);
-        }
+        int count = instances is { } range ? range.End.Value - range.Start.Value : 1;
+        if (instances is not null) copy.BindInstances(instanceBuffer, instances.Value.Start.Value);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)count);
+        if (instances is not null) copy.UnbindInstances();
+        stats.CountDraw(mesh.TriangleCount * count);
+        return mesh.TriangleCount * count;
     }
 
     public void Sweep(bool dropIdle) => meshes.Sweep(dropIdle ? static _ => true : null);

@@ -23,7 +23,7 @@ sealed class PostPass(GL gl, RenderStats stats) : IDisposable
 
         var program = Finish(smoothEdges, blurred: blur >= LeastBlur);
         program.Use();
-        program.Set("uPixel", Vector2.One / world.Destination.Size);
+        program.Set("uSize", world.Destination.Size);
         program.Set("uBlur", blur);
         program.Set("uBloom", Units.Reflection);
         gl.ActiveTexture(TextureUnit.Texture0 + Units.Reflection);

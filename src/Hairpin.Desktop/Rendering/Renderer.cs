@@ -28,7 +28,7 @@ public sealed partial class Renderer : IDisposable
         meshes = new(gl, Stats);
         textures = new(gl, IsSoftware);
         shadows = new(gl, meshes);
-        world = new(gl, meshes, textures, shadows, Stats);
+        world = new(gl, meshes, textures, shadows, IsSoftware);
         probe = new(gl, world);
         stills = new(gl, world, shadows, textures);
         post = new(gl, Stats);

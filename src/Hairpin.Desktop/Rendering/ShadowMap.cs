@@ -25,7 +25,7 @@ sealed unsafe class ShadowMap(GL gl, MeshCache meshes) : IDisposable
     public float TexelSize { get; private set; }
 
     /// <summary>Whether it is fine enough to be worth several samples a pixel.</summary>
-    public bool IsSoft => size > 1024;
+    public bool IsSoft => size >= 2048;
 
     /// <summary>Aims it and empties <see cref="Casters"/>, which the caller then fills.</summary>
     public void Begin(Vector3 center, float radius, Vector3 toSun, int newSize, Vector3 viewer)
@@ -92,7 +92,7 @@ sealed unsafe class ShadowMap(GL gl, MeshCache meshes) : IDisposable
     {
         size = newSize;
         depth.Bind();
-        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Flat, depth.Handle, 0);

@@ -3,14 +3,18 @@ using Silk.NET.OpenGL;
 namespace Hairpin.Desktop;
 
 /// <summary>Draws a shot: its solid surfaces, the sky in what is left, and then what is clear.</summary>
-sealed class WorldPass(GL gl, MeshCache meshes, TextureCache textures, ShadowMap shadows, RenderStats stats) : IDisposable
+sealed class WorldPass(GL gl, MeshCache meshes, TextureCache textures, ShadowMap shadows, bool isSoftware) : IDisposable
 {
+    /// <summary>
+    /// A software renderer takes triangles on one thread and fills their pixels on the others, but only once it is
+    /// flushed. Flushed this often, it does both at once.
+    /// </summary>
     const int TrianglesPerFlush = 8000;
-    int flushedAt;
 
     readonly SurfaceShaders shaders = new(gl);
     readonly SceneUniforms uniforms = new(gl);
     readonly Sky sky = new(gl, meshes, textures);
+    int unflushed;
 
     public void Draw(in CameraShot shot, DrawList list, Destination destination)
     {
@@ -63,10 +67,10 @@ sealed class WorldPass(GL gl, MeshCache meshes, TextureCache textures, ShadowMap
         if (material.Reflection is not null) textures.Bind(material.Reflection, Units.Reflection);
         gl.Switch(EnableCap.PolygonOffsetFill, material.Decal);
         gl.CullFor(item, shot.View.IsReversed);
-        meshes.Draw(item.Mesh, item.Instances);
-        if (stats.Triangles - flushedAt is >= 0 and < TrianglesPerFlush) return;
+        unflushed += meshes.Draw(item.Mesh, item.Instances);
+        if (!isSoftware || unflushed < TrianglesPerFlush) return;
         gl.Flush();
-        flushedAt = stats.Triangles;
+        unflushed = 0;
     }
 
     Features FeaturesOf(in DrawItem item, in CameraShot shot)

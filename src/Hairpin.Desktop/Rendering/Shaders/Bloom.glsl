@@ -5,6 +5,8 @@
 #ifdef FRAGMENT
 uniform vec2 uStep;
 
+vec4 at(vec2 uv) { return texture(uSource, uv); }
+
 void main()
 {
 #ifdef EXTRACT

@@ -1,52 +1,63 @@
-// From the drawn world to the window. SMOOTH_EDGES and BLURRED share their samples, which are what this pass costs.
+// From the drawn world to the window. It reads whole texels: in software a filtered sample costs several times as much.
 
 #include "Screen.glsl"
 
 #ifdef FRAGMENT
 uniform sampler2D uBloom;
-uniform vec2 uPixel;
+uniform vec2 uSize;
 uniform float uBlur;
 
-const float BloomStrength = 0.85;
-const float Vignette = 0.3;
+const float BloomStrength = 0.95;
+const float Vignette = 0.6;
 
-// The road vanishes here. Around it and down to the player's car, nothing is blurred.
+// The road vanishes at the first. Around the second, down to the player's car, nothing is blurred.
 const vec2 Focus = vec2(0.5, 0.52), SharpMiddle = vec2(0.5, 0.38);
 
-#ifdef SMOOTH_EDGES
-float luma(vec2 corner) { return dot(at(vUv + corner * uPixel).rgb, vec3(0.35, 0.5, 0.15)); }
+vec3 texelAt(vec2 pixel) { return texelFetch(uSource, ivec2(clamp(pixel, vec2(0.0), uSize - 1.0)), 0).rgb; }
 
-// Half a blur along the edge that passes through this pixel, and nothing where there is none.
-vec2 alongEdge()
+float luma(vec3 color) { return dot(color, vec3(0.35, 0.5, 0.15)); }
+
+// A step in an edge is where a pixel differs from its neighbours both across and down. Blending along the edge rounds the
+// step off, and leaves straight edges and flat colour as they were.
+vec3 smoothed(vec3 middle, vec3 left, vec3 right, vec3 below, vec3 above)
 {
-    float rising = luma(vec2(0.5, 0.5)) - luma(vec2(-0.5, -0.5)), falling = luma(vec2(0.5, -0.5)) - luma(vec2(-0.5, 0.5));
-    vec2 along = vec2(falling - rising, falling + rising);
-    vec2 size = abs(along);
-    float contrast = max(size.x, size.y);
-    float reach = min(0.45 * contrast / (min(size.x, size.y) + 0.004), 1.3) * clamp(contrast * 14.0 - 0.4, 0.0, 1.0);
-    return along / (contrast + 1e-4) * reach * uPixel;
+    float twice = 2.0 * luma(middle);
+    float acrossChange = abs(luma(left) - luma(right)) + abs(luma(left + right) - twice);
+    float downChange = abs(luma(below) - luma(above)) + abs(luma(below + above) - twice);
+    float level = downChange / (acrossChange + downChange + 1e-4);
+    vec3 along = mix(below + above, left + right, level) * 0.5;
+    return mix(middle, along, min((acrossChange + downChange) * 5.0, 0.58));
 }
-#else
-vec2 alongEdge() { return vec2(0.0); }
-#endif
 
 void main()
 {
-    vec2 edge = alongEdge();
-#if defined(BLURRED)
+    vec2 pixel = vUv * uSize, streak = vec2(0.0);
+    float blurred = 0.0;
+#ifdef BLURRED
     vec2 aside = (vUv - SharpMiddle) * vec2(1.0, 0.7);
-    vec2 streak = (vUv - Focus) * (uBlur * 0.035 * clamp(dot(aside, aside) * 7.0 - 0.25, 0.0, 1.0));
-    vec2 uv = vUv + streak * (0.5 * fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.25);
-    vec3 color = 0.25 * (at(uv + edge + streak * 0.75) + at(uv - edge - streak * 0.75)
-        + at(uv - edge * 0.5 + streak * 0.25) + at(uv + edge * 0.5 - streak * 0.25)).rgb;
-#elif defined(SMOOTH_EDGES)
-    vec3 color = 0.5 * (at(vUv + edge) + at(vUv - edge)).rgb;
-#else
-    vec3 color = at(vUv).rgb;
+    streak = (vUv - Focus) * uSize * (uBlur * 0.03 * clamp(dot(aside, aside) * 7.0 - 0.25, 0.0, 1.0));
+    blurred = min((abs(streak.x) + abs(streak.y)) * 0.3, 1.0);
+    pixel += streak * (0.2 * fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.1);
 #endif
-    color += texture(uBloom, vUv).rgb * BloomStrength * (1.0 - color * 0.75);
-    vec2 fromMiddle = vUv - 0.5;
-    float corner = dot(fromMiddle, fromMiddle);
-    fragment = vec4(color * (1.0 - Vignette * 2.0 * corner * corner), 1.0);
+
+#if defined(SMOOTH_EDGES) || defined(BLURRED)
+    // Where the picture streaks, the same five samples line up along the streak.
+    vec2 across = mix(vec2(1.0, 0.0), streak * 0.4, blurred), down = mix(vec2(0.0, 1.0), streak * 0.2, blurred);
+    vec3 color = texelAt(pixel);
+    vec3 left = texelAt(pixel - across), right = texelAt(pixel + across), below = texelAt(pixel - down), above = texelAt(pixel + down);
+    vec3 average = (color + left + right + below + above) * 0.2;
+    #ifdef SMOOTH_EDGES
+    color = smoothed(color, left, right, below, above);
+    #endif
+    #ifdef BLURRED
+    color = mix(color, average, blurred);
+    #endif
+#else
+    vec3 color = texelAt(pixel);
+#endif
+
+    color += texture(uBloom, vUv).rgb * BloomStrength * (1.0 - color * 0.85);
+    float corner = dot(vUv - 0.5, vUv - 0.5);
+    fragment = vec4(color * (1.0 - Vignette * corner * corner), 1.0);
 }
 #endif

@@ -6,7 +6,7 @@ vec3 toneMap(vec3 light)
     const float Knee = 0.7;
     float peak = max(brightest(light), Knee), over = peak - Knee;
     light *= (Knee + (1.0 - Knee) * over / (over + 0.8 - Knee * 0.8)) / peak;
-    return sqrt(max(mix(light, vec3(1.0), saturate(over * 0.09 - 0.05)), 0.0));
+    return sqrt(max(mix(light, vec3(1.0), saturate(over * 0.04 - 0.07)), 0.0));
 }
 
 #ifdef SHADOWED
@@ -116,7 +116,7 @@ vec4 lit(vec4 color)
     normal = rippled(normal);
     #endif
     vec3 reflected = reflect(-toEye, normal);
-    float smoothness = uFinish.x, sharpness = 1.0 + 60.0 * smoothness * smoothness * smoothness * smoothness;
+    float smoothness = uFinish.x, sharpness = 1.0 + 110.0 * smoothness * smoothness * smoothness * smoothness;
 #endif
 #ifdef LAMPS
     addLamps(normal, reflected, sharpness, diffuse, shine);
@@ -128,12 +128,13 @@ vec4 lit(vec4 color)
     float rim = fresnel(normal, toEye) * smoothness * 0.45, mirrored = mix(uFinish.y, 1.0, rim);
     vec3 seen = mix(vLight.rgb, surroundings(reflected) * vNormal.w, smoothness);
 
-    // Metal tints what it reflects, and lacquer does not.
-    vec3 tint = mix(vec3(1.0), albedo, saturate(uFinish.y * 2.5 - 0.25) * (1.0 - rim));
-    shine += sun * (highlight(reflected, toSun, sharpness) + 0.04 * highlight(reflected, toSun, 2.0));
-    light = mix(light, seen * tint, mirrored) + shine * (0.1 + 2.2 * smoothness * smoothness * smoothness);
+    // Paint lends its hue to what it reflects, or a blue sky would turn a red car pink.
+    vec3 tint = mix((albedo + 0.03) / (brightest(albedo) + 0.03), vec3(1.0), 0.25 + rim);
+    shine += sun * (highlight(reflected, toSun, sharpness) + tint * 0.04 * highlight(reflected, toSun, 2.0));
+    shine *= 0.1 + 2.6 * smoothness * smoothness * smoothness;
+    light = mix(light, seen * tint, mirrored) + shine;
     #ifdef BLENDED
-    color.a = mix(color.a, 1.0, mirrored * color.a);
+    color.a = mix(color.a, 1.0, saturate(mirrored + shine.g) * color.a);
     #endif
 #elif defined(WATER)
     vec3 sky = skyColor(abs(reflected.y) + 0.06);

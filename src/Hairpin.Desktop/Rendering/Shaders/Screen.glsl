@@ -11,6 +11,4 @@ void main()
 #else
 uniform sampler2D uSource;
 out vec4 fragment;
-
-vec4 at(vec2 uv) { return texture(uSource, uv); }
 #endif

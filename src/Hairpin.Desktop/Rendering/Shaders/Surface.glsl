@@ -103,7 +103,9 @@ void main()
     fog *= 1.5 - 0.5 * fog;
     color.rgb = mix(color.rgb, horizonColor.rgb * uFinish.w, fog);
 #ifdef BLENDED
-    color *= vec4(color.aaa, uFinish.w);
+    // What is additive still hides a little of what is behind it, or an orange spark would be yellow over grass.
+    color.rgb *= color.a;
+    color.a = mix(0.55 * saturate(brightest(color.rgb)), color.a, uFinish.w);
 #else
     color.a = mix(color.a, 1.0, fog);
 #endif
