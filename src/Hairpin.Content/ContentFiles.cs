@@ -27,6 +27,7 @@ public static class ContentFiles
             new WrittenAs<Color, string>(Color.Hex),
             new WrittenAs<Vector2, float[]>(n => n is [var x, var y] ? new(x, y) : throw new FormatException("Expected [x, y].")),
             new WrittenAs<Vector3, float[]>(n => n is [var x, var y, var z] ? new(x, y, z) : throw new FormatException("Expected [x, y, z].")),
+            new WrittenAs<LayerMask, string[]>(names => LayerMask.Of([.. names.Select(LayerNamed)])),
             new WrittenAs<Curve, Vector2[]>(points => Curve.Linear([.. points.Select(point => (point.X, point.Y))])),
         },
     };
@@ -57,6 +58,9 @@ public static class ContentFiles
             throw new ContentException(file, $"line {failure.LineNumber + 1}, at {failure.Path}: {problem}", failure);
         }
     }
+
+    static int LayerNamed(string name) =>
+        typeof(Layers).GetField(name)?.GetValue(null) as int? ?? throw new FormatException($"There is no layer \"{name}\".");
 
     sealed class WrittenAs<T, TWritten>(Func<TWritten, T> convert) : JsonConverter<T>
     {

@@ -17,4 +17,7 @@ public sealed class GroundSurfacePreset
     public bool alwaysSlide;
 
     public AudioClip? tireSnd;
+
+    /// <summary>The colour of what a wheel throws up from loose ground.</summary>
+    public Color? dust;
 }

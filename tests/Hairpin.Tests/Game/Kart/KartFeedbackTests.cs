@@ -1,0 +1,52 @@
+using Hairpin.Content.Karts;
+
+namespace Hairpin.Tests;
+
+public class KartFeedbackTests
+{
+    [Fact]
+    public void A_drift_smokes_squeals_and_leaves_marks_that_fade_and_are_used_again()
+    {
+        using var yard = new KartYard();
+        var (kart, driver) = yard.AddRunning(KartTuning.Player);
+        var smoke = kart.Get<KartEffects>()!.driftBoostParticles[0].particles!;
+        var tires = kart.Get<KartAudio>()!.tireSnd.snd!;
+        yard.StartDrift(driver);
+        yard.Pass(1);
+        Assert.True(smoke.IsEmitting && tires.Volume > 0.5f);
+
+        var marks = Marks();
+        Assert.Equal(2, marks.Count);
+        Assert.All(marks, mark => Assert.Equal((mark.EdgeCount - 1) * 2, mark.mesh.TriangleCount));
+        Assert.All(marks, mark => Assert.InRange(Vector3.Distance(mark.LastEdge.Left, kart.Transform.Position), 1, 3.5f));
+
+        driver.drifting = false;
+        yard.Pass(3.5f);
+        Assert.False(smoke.IsEmitting || tires.IsPlaying);
+        Assert.All(marks, mark => Assert.InRange(mark.alpha, 0.4f, 0.6f));
+        yard.Pass(1);
+        Assert.Empty(Marks());
+
+        yard.StartDrift(driver);
+        yard.Pass(0.5f);
+        Assert.Equal(marks.ToHashSet(), Marks().ToHashSet());
+    }
+
+    [Fact]
+    public void Loose_ground_is_marked_without_a_drift_and_a_new_surface_joins_the_old_mark()
+    {
+        using var yard = new KartYard("grass");
+        yard.Block(new(0, -0.99f, 120), new(40, 2, 200), Layers.Ground).Add(GroundSurfaces.Of("sand"));
+        var (kart, _) = yard.AddRunning(speed: 25);
+        yard.Pass(2);
+
+        var (grass, sand) = (MarkOn("grass"), MarkOn("sand"));
+        Near.Equal(grass.LastEdge.Left, sand.Transform.TransformPoint(sand.mesh.Vertices[0].Position));
+        Assert.Equal(GroundSurfaces.Named("sand").dust, kart.wheels[2].Get<WheelDust>()!.cloud.StartColor);
+
+        static TireMark MarkOn(string surface) =>
+            Marks().First(mark => mark.Get<MeshRenderer>()!.Material == GroundSurfaces.Named(surface).tireMarkMaterial);
+    }
+
+    static List<TireMark> Marks() => [.. Drawable.Active.ToArray().Select(drawn => drawn.Get<TireMark>()).OfType<TireMark>()];
+}
