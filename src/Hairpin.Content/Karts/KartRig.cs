@@ -9,12 +9,13 @@ public static class KartRig
     /// <summary>Low cars are as tall as any to the solver, so that none wedges under another.</summary>
     const float SolidHeight = 1.6f;
 
+    const float TailWidthShare = 0.75f;
     const float FrontWheelLock = 0.5f;
     const float ShadowSpread = 1.3f;
 
     /// <summary>A draft, to be placed on the ground by its root, turned by its <see cref="Kart.rotator"/>, and spawned.</summary>
     /// <param name="driver">A component that is not attached yet; null for a kart that only stands there.</param>
-    /// <param name="tag">Given to the root and to the object that carries the collider.</param>
+    /// <param name="tag">Given to the root and to the object that carries the colliders.</param>
     public static Kart Build(string name, KartModel model, KartTuning tuning, KartInput? driver, string tag = "")
     {
         var root = new SceneObject(name) { Layer = Layers.Kart, Tag = tag };
@@ -27,7 +28,7 @@ public static class KartRig
 
         var rotator = AddSmoothChild(root, "Rotator");
         rotator.Tag = tag;
-        rotator.Add(Hull(model.Size));
+        AddHull(rotator, model.Size);
         var visuals = AddSmoothChild(rotator, "Visuals");
         visuals.AddChild(model.Body);
 
@@ -46,12 +47,26 @@ public static class KartRig
         return child;
     }
 
-    static BoxCollider Hull(Vector3 size) => new()
+    /// <summary>
+    /// A round nose of the car's full width meets the walls, ahead of a narrower box. With one wide box the tail would
+    /// strike a barrier as the nose came away, and turn the car back in.
+    /// </summary>
+    static void AddHull(SceneObject rotator, Vector3 size)
     {
-        Center = Vector3.Up * (Clearance + SolidHeight / 2),
-        Size = size with { Y = SolidHeight },
-        Material = FrictionMaterial.Slick,
-    };
+        float radius = size.X / 2;
+        rotator.Add(new BoxCollider
+        {
+            Center = new(0, Clearance + SolidHeight / 2, -radius / 4),
+            Size = new(size.X * TailWidthShare, SolidHeight, size.Z - radius / 2),
+            Material = FrictionMaterial.Slick,
+        });
+        rotator.Add(new SphereCollider
+        {
+            Center = new(0, Clearance + radius, size.Z / 2 - radius),
+            Radius = radius,
+            Material = FrictionMaterial.Slick,
+        });
+    }
 
     static KartWheel HangWheel(SceneObject visuals, WheelModel model, KartTuning tuning)
     {

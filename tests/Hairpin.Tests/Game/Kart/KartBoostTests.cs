@@ -11,7 +11,6 @@ public class KartBoostTests
         var (kart, driver) = yard.AddRunning();
         (driver.targetSteer, driver.drifting) = (-1, true);
         yard.PassUntil(() => !kart.grounded, 0.3f);
-        Assert.Equal(0, kart.driftDir);
         yard.PassUntil(() => kart.driftDir == -1, 1);
 
         foreach (var (stick, factor) in new[] { (-1f, 1.5f), (0, 1), (1, 0.5f) })

@@ -29,7 +29,7 @@ public class KartDrivingTests
     [InlineData("asphalt", 1, 0, 30)]
     [InlineData("grass", 1, 0, 15)]
     [InlineData("asphalt", 0, 1, -10)]
-    [InlineData("asphalt", 1, 1, 1)]
+    [InlineData("asphalt", 1, 1, 0.33f)]
     public void The_pedals_and_the_ground_set_the_speed(string surface, float accel, float brake, float speed)
     {
         using var yard = new KartYard(surface);

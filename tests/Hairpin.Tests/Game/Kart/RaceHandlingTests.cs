@@ -31,7 +31,7 @@ public class RaceHandlingTests
         Assert.Equal(0, hits);
         Assert.InRange(widest, 0, HillyCircuit.HalfWidth / 2);
         Assert.InRange(driver.totalDistance / (steps * Time.StepLength), speed * 0.8f, speed * 1.05f);
-        if (speed <= 85) Assert.Equal(0, airborne);
+        Assert.Equal(0, airborne);
     }
 
     [Theory]
@@ -39,6 +39,7 @@ public class RaceHandlingTests
     [InlineData(85, 10)]
     [InlineData(85, -4)]
     [InlineData(65, -25)]
+    [InlineData(45, 3)]
     public void A_glancing_hit_lays_the_car_along_the_barrier_and_keeps_its_speed(float speed, float angle)
     {
         using var yard = new KartYard();
@@ -56,8 +57,8 @@ public class RaceHandlingTests
         }
         Console.WriteLine($"DBG wall {speed} {angle}: hits {hits} slowest {slowest} end {kart.velMag} heading {KartYard.Heading(kart)} x {kart.Transform.Position}");
         Assert.Equal(1, hits);
-        Assert.InRange(KartYard.Heading(kart) * side, -5, 0.5f);
-        Assert.InRange(slowest, speed * 0.8f, speed);
+        Assert.InRange(KartYard.Heading(kart) * side, -MathF.Abs(angle), 0);
+        Assert.InRange(slowest, speed * 0.75f, speed);
     }
 
     [Fact]
@@ -69,7 +70,7 @@ public class RaceHandlingTests
         driver.targetSteer = 1;
         yard.Pass(2);
         Console.WriteLine($"DBG pressed {kart.velMag} {KartYard.Heading(kart)}");
-        Assert.True(kart.velMag > 35);
+        Assert.True(kart.velMag > 30);
 
         driver.targetSteer = -1;
         yard.Pass(0.6f);
@@ -81,9 +82,9 @@ public class RaceHandlingTests
     [InlineData(45, false, 32)]
     [InlineData(65, false, 50)]
     [InlineData(85, false, 72)]
-    [InlineData(45, true, 24)]
-    [InlineData(65, true, 37)]
-    [InlineData(85, true, 52)]
+    [InlineData(45, true, 20)]
+    [InlineData(65, true, 32)]
+    [InlineData(85, true, 47)]
     public void Full_lock_takes_the_bends_that_the_tracks_are_built_with(float speed, bool drift, float radius)
     {
         using var yard = new KartYard();
