@@ -64,6 +64,7 @@ public static class KartRig
         {
             Center = new(0, Clearance + radius, size.Z / 2 - radius),
             Radius = radius,
+            IgnoresZones = true,
             Material = FrictionMaterial.Slick,
         });
     }

@@ -19,6 +19,9 @@ public abstract class Collider : Listed<Collider>
     /// <summary>A trigger stops nothing, and reports what is inside it.</summary>
     public bool IsTrigger { get; set; }
 
+    /// <summary>For all but one of a body's colliders, so that the body enters each zone only once.</summary>
+    public bool IgnoresZones { get; set; }
+
     public FrictionMaterial? Material { get; set; }
 
     /// <summary>Null for scenery.</summary>

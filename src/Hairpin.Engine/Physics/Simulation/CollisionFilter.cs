@@ -28,5 +28,6 @@ sealed class CollisionFilter
     public void Forget(Collider collider) => ignoredPairs.RemoveWhere(pair => pair.Item1 == collider || pair.Item2 == collider);
 
     public bool Allows(Collider collider, Collider other) =>
-        (ignoredLayers[collider.Owner.Layer] & 1 << other.Owner.Layer) == 0 && !ignoredPairs.Contains((collider, other));
+        (ignoredLayers[collider.Owner.Layer] & 1 << other.Owner.Layer) == 0 && !ignoredPairs.Contains((collider, other))
+        && !(collider.IgnoresZones && other.IsTrigger) && !(other.IgnoresZones && collider.IsTrigger);
 }

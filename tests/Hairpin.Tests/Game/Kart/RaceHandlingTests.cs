@@ -27,7 +27,6 @@ public class RaceHandlingTests
             widest = MathF.Max(widest, MathF.Abs(Vector3.Dot(kart.Transform.Position - centre, right)));
         }
 
-        Console.WriteLine($"DBG {opponent} {speed} {drifts}: hits {hits} air {airborne}/{steps} widest {widest} pace {driver.totalDistance / (steps * Time.StepLength)}");
         Assert.Equal(0, hits);
         Assert.InRange(widest, 0, HillyCircuit.HalfWidth / 2);
         Assert.InRange(driver.totalDistance / (steps * Time.StepLength), speed * 0.8f, speed * 1.05f);
@@ -55,7 +54,6 @@ public class RaceHandlingTests
             yard.Frame();
             slowest = MathF.Min(slowest, kart.velMag);
         }
-        Console.WriteLine($"DBG wall {speed} {angle}: hits {hits} slowest {slowest} end {kart.velMag} heading {KartYard.Heading(kart)} x {kart.Transform.Position}");
         Assert.Equal(1, hits);
         Assert.InRange(KartYard.Heading(kart) * side, -MathF.Abs(angle), 0);
         Assert.InRange(slowest, speed * 0.75f, speed);
@@ -69,12 +67,10 @@ public class RaceHandlingTests
         var (kart, driver) = yard.AddRunning(KartTuning.Player, 65, heading: 10);
         driver.targetSteer = 1;
         yard.Pass(2);
-        Console.WriteLine($"DBG pressed {kart.velMag} {KartYard.Heading(kart)}");
         Assert.True(kart.velMag > 30);
 
         driver.targetSteer = -1;
         yard.Pass(0.6f);
-        Console.WriteLine($"DBG away {kart.Transform.Position} {KartYard.Heading(kart)}");
         Assert.True(kart.Transform.Position.X < 1);
     }
 
@@ -92,7 +88,6 @@ public class RaceHandlingTests
         (driver.targetSteer, driver.drifting) = (1, drift);
         yard.Pass(0.5f);
 
-        Console.WriteLine($"DBG radius {speed} {drift}: {kart.velMag / (yard.TurnRate(kart) * Maths.DegToRad)} v {kart.velMag}");
         Assert.InRange(kart.velMag / (yard.TurnRate(kart) * Maths.DegToRad), radius * 0.8f, radius);
     }
 
