@@ -3,7 +3,7 @@ namespace Hairpin.Content.Karts;
 /// <summary>Hangs a kart's smoke, dust, sparks and flames on it.</summary>
 static class KartParticles
 {
-    const float AboveGround = 0.25f;
+    const float AboveGround = 0.35f;
 
     static readonly Lazy<Dictionary<string, ParticleRecipe>> Recipes =
         new(() => ContentFiles.ReadJson<Dictionary<string, ParticleRecipe>>("karts/particles.json"));
@@ -12,7 +12,7 @@ static class KartParticles
     static readonly Color[] PickupColors = [Color.Hex("#FFD23C"), Color.Hex("#4BE070"), Color.Hex("#00CCFF")];
 
     static readonly Vector3 Backward = -Vector3.Forward;
-    static readonly Vector3 Kicked = new(0.25f, 0.4f, -1);
+    static readonly Vector3 Kicked = new(0.25f, 0.7f, -1);
 
     public static void AddTo(Kart kart, KartModel model)
     {

@@ -49,7 +49,7 @@ public sealed class KartAudio : Component
     protected override void OnCreate()
     {
         theKart = Get<Kart>();
-        boostSnd.condition = () => isBoosting;
+        boostSnd.condition = () => isBoosting && theKart is { Enabled: true };
         tireSnd.condition = () => theKart is { finish: false } && theKart.IsWheelSliding();
         // Karts that start together must not drone in unison.
         if (engineSnd is { Clip: { } loop }) engineSnd.Time = ShowRng.Range(0, loop.Length - LoopEndMargin);

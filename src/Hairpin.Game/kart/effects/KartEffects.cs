@@ -41,7 +41,7 @@ public sealed class KartEffects : Component
         (theKart, input) = (Get<Kart>(), Get<KartInput>());
         boostParticles.condition = () => isBoosting;
         throttlehParticles.condition = () => input is { targetAccel: > 0 } && !isBoosting;
-        foreach (var drift in driftBoostParticles) drift.condition = () => theKart is { drifting: true } or { spinningOut: true };
+        foreach (var drift in driftBoostParticles) drift.condition = IsSkidding;
         driftBoostStartRotations = [.. driftBoostParticles.Select(drift => drift.particles?.Transform.LocalRotation ?? default)];
     }
 
@@ -58,6 +58,8 @@ public sealed class KartEffects : Component
             drift.particles.Transform.LocalRotation = SwungTo(theKart.driftDir, driftBoostStartRotations[i]);
         }
     }
+
+    bool IsSkidding() => theKart is { Enabled: true } kart && (kart.drifting || kart.spinningOut);
 
     static Quaternion SwungTo(int side, Quaternion start)
     {

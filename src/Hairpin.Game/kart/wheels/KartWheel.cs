@@ -95,6 +95,13 @@ public sealed class KartWheel : Component
     protected override void OnFrame()
     {
         if (kartParent is not { } kart) return;
+        if (!kart.Enabled)
+        {
+            // A paused race freezes its karts and leaves the clock running.
+            (rotationRate, sliding) = (0, false);
+            return;
+        }
+
         Roll(kart);
         extendDistance = grounded ? contactDistance : Maths.Lerp(extendDistance, suspensionDistance, airExtendRate * Time.Delta);
         if (visualWheel.IsAlive()) PlaceModel(visualWheel, kart.visualSteer);

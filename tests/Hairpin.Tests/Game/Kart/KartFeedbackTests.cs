@@ -48,5 +48,21 @@ public class KartFeedbackTests
             Marks().First(mark => mark.Get<MeshRenderer>()!.Material == GroundSurfaces.Named(surface).tireMarkMaterial);
     }
 
+    [Fact]
+    public void A_kart_that_is_frozen_in_mid_drift_falls_silent_and_its_wheels_stand_still()
+    {
+        using var yard = new KartYard();
+        var (kart, driver) = yard.AddRunning(KartTuning.Player);
+        yard.StartDrift(driver);
+        yard.Pass(0.5f);
+        (kart.Enabled, kart.rb.IsKinematic) = (false, true);
+        float angle = kart.wheels[0].rotAngle;
+        yard.Pass(1);
+
+        Assert.Equal(angle, kart.wheels[0].rotAngle);
+        Assert.False(kart.Get<KartAudio>()!.tireSnd.snd!.IsPlaying);
+        Assert.False(kart.Get<KartEffects>()!.driftBoostParticles[0].particles!.IsEmitting);
+    }
+
     static List<TireMark> Marks() => [.. Drawable.Active.ToArray().Select(drawn => drawn.Get<TireMark>()).OfType<TireMark>()];
 }

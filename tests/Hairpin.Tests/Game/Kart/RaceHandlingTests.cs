@@ -34,6 +34,26 @@ public class RaceHandlingTests
     }
 
     [Theory]
+    [InlineData(45)]
+    [InlineData(85)]
+    public void A_jump_lands_once_without_a_hit_or_a_loss_of_speed(float speed)
+    {
+        using var yard = new KartYard();
+        yard.Block(new(0, -1, 40), new(30, 2, 60), Layers.Ground).Transform.Rotation = Quaternion.Euler(-10, 0, 0);
+        var (kart, _) = yard.AddRunning(KartTuning.Player, speed);
+        int landings = 0, hits = 0;
+        kart.landEvent += () => landings++;
+        kart.collisionEvent += (_, _) => hits++;
+        yard.PassUntil(() => kart.airTime > 0.7f, 3);
+        yard.PassUntil(() => kart.grounded, 2);
+        yard.Pass(0.6f);
+
+        Assert.Equal((1, 0), (landings, hits));
+        Assert.Equal(0, kart.Transform.Position.Y, 0.05f);
+        Assert.InRange(kart.velMag, speed * 0.9f, speed * 1.05f);
+    }
+
+    [Theory]
     [InlineData(45, 10)]
     [InlineData(85, 10)]
     [InlineData(85, -4)]
