@@ -21,11 +21,12 @@ readonly record struct CameraShot(View View, Atmosphere Atmosphere)
     public bool MarksGlow { get; init; }
 }
 
-/// <summary>The texture units that the world's shaders read.</summary>
+/// <summary>The texture units that the shaders read.</summary>
 static class Units
 {
     public const int Texture = 0;
     public const int Shadow = 1;
     public const int Reflection = 2;
     public const int Probe = 3;
+    public const int Bloom = 4;
 }

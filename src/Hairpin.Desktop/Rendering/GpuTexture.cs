@@ -26,6 +26,14 @@ sealed unsafe class GpuTexture : IDisposable
 
     public void Bind() => gl.BindTexture(Flat, Handle);
 
+    /// <summary>Leaves unit 0 active.</summary>
+    public void Bind(int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        Bind();
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
     /// <summary>Without pixels, what it holds is undefined until it is drawn into.</summary>
     public void Store(int width, int height, ReadOnlySpan<Color32> pixels = default)
     {

@@ -11,11 +11,11 @@ sealed unsafe class MeshCache(GL gl, RenderStats stats) : IDisposable
     public int Count => meshes.Count;
 
     /// <summary>Call before drawing a list's items.</summary>
-    public void UploadInstances(DrawList list)
+    public void UploadInstances(ReadOnlySpan<MeshInstance> instances)
     {
-        if (list.Instances.IsEmpty) return;
+        if (instances.IsEmpty) return;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, list.Instances, BufferUsageARB.StreamDraw);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
     }
 
     /// <summary>Gives the number of triangles drawn.</summary>

@@ -5,42 +5,33 @@ namespace Hairpin.Desktop;
 /// <summary>Takes the drawn world to the window in one pass, with its edges smoothed, its glow spread and the blur of speed.</summary>
 sealed class PostPass(GL gl, RenderStats stats) : IDisposable
 {
-    /// <summary>Less blur than this would not be seen.</summary>
-    public const float LeastBlur = 0.05f;
-
     /// <summary>The glow is spread at about this many lines, whatever the size of the window.</summary>
     const int BloomLines = 100;
 
     readonly uint noVertices = gl.GenVertexArray();
     readonly RenderTarget glow = new(gl, hasDepth: false), across = new(gl, hasDepth: false), bloom = new(gl, hasDepth: false);
     readonly ShaderProgram extract = new(gl, "Bloom", "EXTRACT"), spread = new(gl, "Bloom");
-    readonly ShaderProgram?[,] finishes = new ShaderProgram?[2, 2];
+    readonly ShaderProgram finish = new(gl, "Finish"), smoothFinish = new(gl, "Finish", "SMOOTH_EDGES");
 
     public void Draw(RenderTarget world, Destination window, bool smoothEdges, float blur)
     {
         gl.BindVertexArray(noVertices);
         SpreadGlow(world);
 
-        var program = Finish(smoothEdges, blurred: blur >= LeastBlur);
+        var program = smoothEdges ? smoothFinish : finish;
         program.Use();
         program.Set("uSize", world.Destination.Size);
         program.Set("uBlur", blur);
-        program.Set("uBloom", Units.Reflection);
-        gl.ActiveTexture(TextureUnit.Texture0 + Units.Reflection);
-        bloom.Color.Bind();
-        gl.ActiveTexture(TextureUnit.Texture0);
+        program.Set("uBloom", Units.Bloom);
+        bloom.Color.Bind(Units.Bloom);
         Fill(window, world);
     }
 
     public void Dispose()
     {
         gl.DeleteVertexArray(noVertices);
-        foreach (var owned in (IDisposable[])[glow, across, bloom, extract, spread]) owned.Dispose();
-        foreach (var program in finishes) program?.Dispose();
+        foreach (var owned in (IDisposable[])[glow, across, bloom, extract, spread, finish, smoothFinish]) owned.Dispose();
     }
-
-    ShaderProgram Finish(bool smoothEdges, bool blurred) => finishes[smoothEdges ? 1 : 0, blurred ? 1 : 0] ??=
-        new(gl, "Finish", smoothEdges ? "SMOOTH_EDGES" : "PLAIN_EDGES", blurred ? "BLURRED" : "STILL");
 
     void SpreadGlow(RenderTarget world)
     {

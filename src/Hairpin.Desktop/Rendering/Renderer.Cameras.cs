@@ -82,6 +82,7 @@ public sealed partial class Renderer
         visible.DetailDistance = QualitySettings.Current.DetailDistance;
         visible.Begin(shot.View, shot.View.Eye);
         visible.Gather(camera.Layers, camera.LayerCullDistances);
+        if (camera.Target is null) world.Rehearse(shot, destination);
         world.Draw(shot, visible, destination);
     }
 }

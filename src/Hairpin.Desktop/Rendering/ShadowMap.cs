@@ -50,13 +50,9 @@ sealed unsafe class ShadowMap(GL gl, MeshCache meshes) : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 2);
-        meshes.UploadInstances(Casters);
+        meshes.UploadInstances(Casters.Instances);
         for (int i = 0; i < Casters.Count; i++) DrawCaster(Casters[i]);
-        gl.Disable(EnableCap.PolygonOffsetFill);
-
-        gl.ActiveTexture(TextureUnit.Texture0 + Units.Shadow);
-        depth.Bind();
-        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.ResetSwitches();
     }
 
     /// <summary>Whether a shadow may fall on a box. Most of the world is spared the lookup.</summary>
@@ -94,6 +90,7 @@ sealed unsafe class ShadowMap(GL gl, MeshCache meshes) : IDisposable
         depth.Bind();
         gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
+        depth.Bind(Units.Shadow);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Flat, depth.Handle, 0);
         gl.DrawBuffer(DrawBufferMode.None);

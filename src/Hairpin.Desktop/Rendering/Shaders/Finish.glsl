@@ -31,30 +31,20 @@ vec3 smoothed(vec3 middle, vec3 left, vec3 right, vec3 below, vec3 above)
 
 void main()
 {
-    vec2 pixel = vUv * uSize, streak = vec2(0.0);
-    float blurred = 0.0;
-#ifdef BLURRED
     vec2 aside = (vUv - SharpMiddle) * vec2(1.0, 0.7);
-    streak = (vUv - Focus) * uSize * (uBlur * 0.03 * clamp(dot(aside, aside) * 7.0 - 0.25, 0.0, 1.0));
-    blurred = min((abs(streak.x) + abs(streak.y)) * 0.3, 1.0);
-    pixel += streak * (0.2 * fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.1);
-#endif
+    vec2 streak = (vUv - Focus) * uSize * (uBlur * 0.03 * clamp(dot(aside, aside) * 7.0 - 0.25, 0.0, 1.0));
+    float blurred = min((abs(streak.x) + abs(streak.y)) * 0.3, 1.0);
+    vec2 pixel = vUv * uSize + streak * (0.2 * fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.1);
 
-#if defined(SMOOTH_EDGES) || defined(BLURRED)
-    // Where the picture streaks, the same five samples line up along the streak.
+    // Five samples make a cross, which closes up into a line where the picture streaks.
     vec2 across = mix(vec2(1.0, 0.0), streak * 0.4, blurred), down = mix(vec2(0.0, 1.0), streak * 0.2, blurred);
     vec3 color = texelAt(pixel);
     vec3 left = texelAt(pixel - across), right = texelAt(pixel + across), below = texelAt(pixel - down), above = texelAt(pixel + down);
     vec3 average = (color + left + right + below + above) * 0.2;
-    #ifdef SMOOTH_EDGES
+#ifdef SMOOTH_EDGES
     color = smoothed(color, left, right, below, above);
-    #endif
-    #ifdef BLURRED
-    color = mix(color, average, blurred);
-    #endif
-#else
-    vec3 color = texelAt(pixel);
 #endif
+    color = mix(color, average, blurred);
 
     color += texture(uBloom, vUv).rgb * BloomStrength * (1.0 - color * 0.85);
     float corner = dot(vUv - 0.5, vUv - 0.5);

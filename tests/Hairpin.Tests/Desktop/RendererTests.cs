@@ -1,0 +1,130 @@
+using Hairpin.Desktop;
+
+namespace Hairpin.Tests;
+
+/// <summary>These draw with real OpenGL, off screen, and read the pixels back.</summary>
+public sealed class RendererTests
+{
+    const int Side = 64;
+
+    static readonly Color red = new(1, 0, 0), blue = new(0, 0, 1);
+
+    public enum Route { Low, Medium, RenderTexture, Still }
+
+    [Theory]
+    [InlineData(Route.Low)]
+    [InlineData(Route.Medium)]
+    [InlineData(Route.RenderTexture)]
+    [InlineData(Route.Still)]
+    public void What_is_up_and_to_the_right_is_seen_there(Route route)
+    {
+        using var studio = new Studio();
+        QualitySettings.Level = route == Route.Medium ? QualitySettings.Medium : QualitySettings.Low;
+        var corner = Square(new(3, 3, 10), half: 2);
+        if (route == Route.Still)
+        {
+            var scene = new StillScene { Eye = default, Target = Vector3.Forward, FieldOfView = 60, Background = Color.Clear }.Add(corner, Unlit(red));
+            ShowFullScreen(new StillTexture(Side, Side, () => scene));
+        }
+        else
+        {
+            var shown = Show(corner, Unlit(red));
+            if (route == Route.RenderTexture) ShowFullScreen(FilmOnly(shown.Owner, studio.Camera));
+        }
+
+        var picture = studio.Picture();
+        Assert.Equal("blue red blue blue", string.Join(' ', new[] { (16, 16), (48, 16), (16, 48), (48, 48) }
+            .Select(at => picture.Pixels[at.Item2 * Side + at.Item1] switch { { R: > 200, B: < 50 } => "red", { R: < 50, B: > 200 } => "blue", _ => "?" })));
+    }
+
+    [Fact]
+    public void A_mirrored_caster_still_shows_its_front_and_casts_a_shadow()
+    {
+        using var studio = new Studio();
+        Scenes.Active.Atmosphere = new() { SunDirection = new Vector3(1, 0, -1).Normalized };
+        Show(Square(new(0, 0, 10), half: 9), new());
+        Show(Square(new(0, 0, 7), half: 1), Unlit(red)).Transform.LocalScale = new(-1, 1, 1);
+
+        var row = studio.Picture().Pixels[(Side * Side / 2)..];
+        Assert.True(row[32] is { R: > 200, G: < 50 });
+        Assert.True(row[15].R < row[49].R - 50);
+    }
+
+    [Fact]
+    public void Steady_frames_allocate_nothing_and_meshes_that_are_gone_are_freed()
+    {
+        using var studio = new Studio();
+        Scenes.Active.Add("Smoke").Add(new ParticleEmitter { Rate = 600, MaxParticles = 8, PlayOnActivate = true }).Transform.Position = new(0, 0, 9);
+        studio.Frames(125);
+        int before = studio.Stats.GpuObjects;
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        studio.Frames(20);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - bytes, 0, 400);
+
+        ShowForOneFrame(studio);
+        Assert.Equal(before + 1, studio.Stats.GpuObjects);
+        studio.Frames(1);
+        GC.Collect();
+        studio.Frames(125);
+        Assert.Equal(before, studio.Stats.GpuObjects);
+    }
+
+    static void ShowForOneFrame(Studio studio)
+    {
+        var shown = Show(Square(new(0, 0, 10), half: 1), SoftSprites.Puff);
+        studio.Frames(1);
+        shown.Mesh = null;
+    }
+
+    static RenderTexture FilmOnly(SceneObject subject, Camera main)
+    {
+        var film = new RenderTexture(Side, Side);
+        subject.Layer = Layers.Minimap;
+        main.Layers = LayerMask.All.Without(Layers.Minimap);
+        Scenes.Active.Add("Other").Add(new Camera { Target = film, Layers = LayerMask.Of(Layers.Minimap), Background = blue });
+        return film;
+    }
+
+    static void ShowFullScreen(Texture texture) =>
+        Show(Square(new(0, 0, 10), half: 5.8f), new() { Shading = Shading.Unlit, Blending = Blending.Alpha, Texture = texture });
+
+    static Material Unlit(Color color) => new() { Shading = Shading.Unlit, Color = color };
+
+    static Mesh Square(Vector3 center, float half) => new MeshBuilder().Quad(center, Vector3.Right * half, Vector3.Up * half).ToMesh();
+
+    static MeshRenderer Show(Mesh mesh, Material material) => Scenes.Active.Add("Shown").Add(new MeshRenderer { Mesh = mesh, Material = material });
+
+    sealed class Studio : IDisposable
+    {
+        readonly Window window = Window.OpenOffscreen(new(Side, Side));
+        readonly Stage stage = new();
+        readonly Action draw;
+
+        public Studio()
+        {
+            draw = window.Draw;
+            Device.ScreenSize = new(Side);
+        }
+
+        public Camera Camera { get; } = Scenes.Active.Add("Camera").Add(new Camera { Background = blue });
+        public RenderStats Stats => window.Renderer.Stats;
+
+        public void Frames(int count)
+        {
+            for (int i = 0; i < count; i++) stage.Frame(draw);
+        }
+
+        public PixelTexture Picture()
+        {
+            do Frames(1);
+            while (window.Renderer.IsBusy);
+            return window.Capture();
+        }
+
+        public void Dispose()
+        {
+            window.Dispose();
+            stage.Dispose();
+        }
+    }
+}
