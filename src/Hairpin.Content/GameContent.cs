@@ -9,6 +9,7 @@ public static class GameContent
     public static void Install()
     {
         foreach (var (name, action) in ContentFiles.ReadJson<Dictionary<string, InputAction>>("controls.json")) Input.Bind(name, action);
+        Translations.Install();
 
         // The first scene finds the boot scene by its place, so these two stay first.
         Scenes.Catalog.Add(FirstScene, SplashSceneLayout.Build);

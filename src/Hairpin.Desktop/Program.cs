@@ -38,6 +38,7 @@ static class Program
         try
         {
             using var window = Window.Open(size, fullscreen);
+            window.SetIcon(Pictures.Rasterise("icon", 128));
             var options = new RunOptions
             {
                 Seed = Random.Shared.Next(),

@@ -22,6 +22,9 @@ public abstract class Layout : Listed<Layout>, IMeasured
 
     public bool FitsHeight { get; set; }
 
+    /// <summary>The least size that fitting gives its panel.</summary>
+    public Vector2 MinSize { get; set; }
+
     /// <summary>The children that it places.</summary>
     protected List<Panel> Items { get; } = [];
 
@@ -65,7 +68,7 @@ public abstract class Layout : Listed<Layout>, IMeasured
             child.Owner.Get<IMeasured>()?.Measure();
         }
         if (!FitsWidth && !FitsHeight) return;
-        Vector2 needed = ContentSize() + 2 * Padding, size = this.Panel.Size;
+        Vector2 needed = Vector2.Max(ContentSize() + 2 * Padding, MinSize), size = this.Panel.Size;
         this.Panel.Size = new(FitsWidth ? needed.X : size.X, FitsHeight ? needed.Y : size.Y);
     }
 

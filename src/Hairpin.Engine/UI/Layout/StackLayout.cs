@@ -23,6 +23,7 @@ public sealed class StackLayout : Layout
 
     protected override void Place(Rect room)
     {
+        SqueezeTexts(room.Width);
         float spare = room.Size[Along] - ContentSize()[Along], shares = 0;
         foreach (var item in Items) shares += item.Owner.Get<LayoutItem>()?.Flex ?? 0;
 
@@ -39,6 +40,22 @@ public sealed class StackLayout : Layout
             corner[Along] = Vertical ? room.Max.Y - passed - size.Y : room.X + passed;
             item.PlaceAt(corner);
             passed += size[Along] + Spacing;
+        }
+    }
+
+    static bool Yields(Panel item) => item.Owner.Get<Text>() is { FitsWidthUpTo: > 0 };
+
+    /// <summary>Texts that are as wide as their words give way when room is short, and so shrink rather than spill.</summary>
+    void SqueezeTexts(float width)
+    {
+        float excess = ContentSize().X - width, yielding = 0;
+        if (excess <= 0.01f) return;
+        foreach (var item in Items) yielding += Yields(item) ? item.Size.X : 0;
+        foreach (var item in Items)
+        {
+            if (!Yields(item)) continue;
+            float allowed = Vertical ? width : item.Size.X * (1 - excess / yielding);
+            item.Size = item.Size with { X = Maths.Clamp(allowed, 0, item.Size.X) };
         }
     }
 }

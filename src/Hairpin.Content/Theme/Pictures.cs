@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Hairpin.Content;
+
+/// <summary>The drawings in content/pictures. Each is rasterised when it is first drawn.</summary>
+public static class Pictures
+{
+    const int SmallestTexture = 384;
+    const int LargestTexture = 2048;
+
+    static readonly ConcurrentDictionary<string, Sprite> sprites = new();
+
+    /// <param name="name">Its path in content/pictures, without ".svg". Its view box gives its natural size.</param>
+    public static Sprite Get(string name) => sprites.GetOrAdd(name, Describe);
+
+    public static PixelTexture Rasterise(string name, int longestSide)
+    {
+        var size = Get(name).Size;
+        var pixels = Vector2.Round(size * longestSide / MathF.Max(size.X, size.Y));
+        using var svg = new SKSvg();
+        var drawing = svg.FromSvg(ContentFiles.ReadText(FileOf(name))) ?? throw new ContentException(FileOf(name), "it cannot be drawn");
+        var fit = SKMatrix.CreateScale(pixels.X / drawing.CullRect.Width, pixels.Y / drawing.CullRect.Height);
+        return Bitmaps.Paint((int)pixels.X, (int)pixels.Y, canvas => canvas.DrawPicture(drawing, fit));
+    }
+
+    static string FileOf(string name) => $"pictures/{name}.svg";
+
+    // Twice its natural size keeps it sharp in a window of 2160 lines.
+    static Sprite Describe(string name)
+    {
+        var size = ReadSize(FileOf(name));
+        return new(name, size, () => Rasterise(name, Math.Clamp((int)MathF.Max(size.X, size.Y) * 2, SmallestTexture, LargestTexture)));
+    }
+
+    static Vector2 ReadSize(string file)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(ContentFiles.ReadText(file)));
+            reader.MoveToContent();
+            return reader.GetAttribute("viewBox")?.Split(' ') is [_, _, var width, var height]
+                ? new(XmlConvert.ToSingle(width), XmlConvert.ToSingle(height))
+                : throw new FormatException("the drawing needs a viewBox of four numbers");
+        }
+        catch (Exception failure) when (failure is XmlException or FormatException)
+        {
+            throw new ContentException(file, failure.Message, failure);
+        }
+    }
+}

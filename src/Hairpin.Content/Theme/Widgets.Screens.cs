@@ -1,0 +1,69 @@
+namespace Hairpin.Content;
+
+public static partial class Widgets
+{
+    const float EnterSeconds = 0.25f;
+    const float LeaveSeconds = 0.16f;
+
+    /// <summary>The root of a tree of widgets, over the window. It is never less than 1920 wide or 1080 high.</summary>
+    public static Canvas ScreenCanvas(string name, int order, params IEnumerable<Component?> children)
+    {
+        var canvas = Panel.Create(name).Owner;
+        canvas.Layer = Layers.UI;
+        canvas.Add<CanvasScaler>();
+        canvas.Add<CanvasScale>();
+        return canvas.Add(new Canvas { Order = order }).Holding(children);
+    }
+
+    /// <summary>Widgets that stand in the world, read by looking along their +z.</summary>
+    public static Canvas WorldCanvas(string name, float unitsPerMetre, params IEnumerable<Component?> children) =>
+        Element(new Canvas { InWorld = true }).Named(name).Scaled(1 / unitsPerMetre).Holding(children).With(canvas => canvas.Owner.Layer = Layers.UI);
+
+    /// <summary>A screen that covers its canvas and fades in and out. It has no background unless it is given one.</summary>
+    public static T Screen<T>(UIGameState state, Func<T, Component?[]> layout) where T : PopupBase, new()
+    {
+        var screen = Element(new T { state = state }).Stretched();
+        (screen.animationIn, screen.positionStart, screen.timeAnimationIn) = (PopupAnim.FadeIn, MoveDirection.ParentPosition, EnterSeconds);
+        (screen.animationOut, screen.positionOut, screen.timeAnimationOut) = (PopupAnim.FadeOut, MoveDirection.ParentPosition, LeaveSeconds);
+        return screen.Holding(layout(screen));
+    }
+
+    /// <summary>A card that springs up in the middle, while all behind it is dimmed and out of reach.</summary>
+    public static T Popup<T>(UIGameState state, Func<T, Component> card) where T : PopupBase, new() =>
+        Screen<T>(state, popup => [Dimmer(), Group(card(popup)).Stretched().Entering(new(0, -2 * Gap), fromScale: 0.88f)]);
+
+    public static T Popup<T>(Func<T, Component> card) where T : PopupBase, new() => Popup(UIGameState.NONE, card);
+
+    /// <summary>Makes it glide to its place from an offset, whenever its screen opens.</summary>
+    public static T Entering<T>(this T widget, Vector2 from, float delay = 0, float fromScale = 1) where T : Component
+    {
+        widget.Also(new UIScaleAnimBase
+        {
+            playonEnable = true,
+            offsetIn = from,
+            delayIn = delay,
+            startScale = fromScale,
+            timeIn = EnterSeconds,
+            easeIn = Ease.OutCubic,
+        });
+        return widget;
+    }
+
+    public static Image Dimmer() => Box(Palette.Ink.WithAlpha(0.78f)).Blocking().Stretched().Named("Dimmer");
+
+    /// <summary>The background of a screen that hides the world: deep blue, crossed by broad speed stripes.</summary>
+    public static Image Backdrop()
+    {
+        Image Band(float x, float width, Color color) => Box(color).With(band => (band.Slant, band.BottomTint) = (2 * Slant, new(1, 1, 1, 0.15f)))
+            .Spanning(Anchor.Bottom, Anchor.Top, new(x, -Gap), new(x + width, Gap));
+
+        var faint = Palette.Blue.WithAlpha(0.16f);
+        return Box(Color.Hex("#1F3A85")).With(sky => sky.BottomTint = new(0.4f, 0.34f, 0.32f)).Blocking().Stretched().Named("Backdrop").Holding(
+            Band(-1020, 260, faint),
+            Band(-720, 50, faint),
+            Band(380, 360, faint),
+            Band(780, 56, Palette.Orange.WithAlpha(0.85f)),
+            Band(856, 20, Palette.White.WithAlpha(0.6f)),
+            Band(896, 20, Palette.Cyan.WithAlpha(0.7f)));
+    }
+}
