@@ -15,6 +15,7 @@ public sealed partial class Renderer : IDisposable
     readonly ProbePass probe;
     readonly StillPass stills;
     readonly PostPass post;
+    readonly CanvasPass canvases;
     readonly RenderTarget offscreen;
     int framesToSweep;
     bool sceneChanged;
@@ -32,6 +33,7 @@ public sealed partial class Renderer : IDisposable
         probe = new(gl, world);
         stills = new(gl, world, shadows, textures);
         post = new(gl, Stats);
+        canvases = new(gl, textures, Stats);
         offscreen = new(gl);
         textures.StillWanted += stills.Request;
     }
@@ -53,12 +55,13 @@ public sealed partial class Renderer : IDisposable
         stills.DevelopOne();
         DrawCameras(window);
         window.Bind(gl);
+        canvases.Draw();
         FreeUnused();
     }
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[offscreen, post, stills, probe, world, shadows, textures, meshes]) owned.Dispose();
+        foreach (var owned in (IDisposable[])[offscreen, canvases, post, stills, probe, world, shadows, textures, meshes]) owned.Dispose();
     }
 
     /// <summary>The collector may take long to notice that a scene has gone, so what the new one does not draw is freed at once.</summary>
