@@ -27,9 +27,13 @@ sealed partial class WorldPass(GL gl, MeshCache meshes, TextureCache textures, S
         meshes.UploadInstances(list.Instances);
         list.Sort();
 
-        DrawItems(shot, list, 0, list.SolidCount);
-        gl.DepthMask(false);
+        // The sky is spared whatever is drawn before it. But in software its pixels are best filled while triangles still come.
+        int beforeSky = isSoftware ? list.SolidCount / 3 : list.SolidCount;
+        DrawItems(shot, list, 0, beforeSky);
         if (shot.Background is null && shot.View.HasPerspective) sky.Draw(shot);
+        DrawItems(shot, list, beforeSky, list.SolidCount);
+
+        gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
         DrawItems(shot, list, list.SolidCount, list.Count);
         gl.ResetSwitches();

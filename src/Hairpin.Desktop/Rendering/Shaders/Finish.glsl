@@ -13,19 +13,19 @@ const float Vignette = 0.6;
 // The road vanishes at the first. Around the second, down to the player's car, nothing is blurred.
 const vec2 Focus = vec2(0.5, 0.52), SharpMiddle = vec2(0.5, 0.38);
 
-vec3 texelAt(vec2 pixel) { return texelFetch(uSource, ivec2(clamp(pixel, vec2(0.0), uSize - 1.0)), 0).rgb; }
+vec4 texelAt(vec2 pixel) { return texelFetch(uSource, ivec2(clamp(pixel, vec2(0.0), uSize - 1.0)), 0); }
 
-float luma(vec3 color) { return dot(color, vec3(0.35, 0.5, 0.15)); }
+float luma(vec4 color) { return dot(color.rgb, vec3(0.35, 0.5, 0.15)); }
 
 // A step in an edge is where a pixel differs from its neighbours both across and down. Blending along the edge rounds the
 // step off, and leaves straight edges and flat colour as they were.
-vec3 smoothed(vec3 middle, vec3 left, vec3 right, vec3 below, vec3 above)
+vec4 smoothed(vec4 middle, vec4 left, vec4 right, vec4 below, vec4 above)
 {
     float twice = 2.0 * luma(middle);
     float acrossChange = abs(luma(left) - luma(right)) + abs(luma(left + right) - twice);
     float downChange = abs(luma(below) - luma(above)) + abs(luma(below + above) - twice);
     float level = downChange / (acrossChange + downChange + 1e-4);
-    vec3 along = mix(below + above, left + right, level) * 0.5;
+    vec4 along = mix(below + above, left + right, level) * 0.5;
     return mix(middle, along, min((acrossChange + downChange) * 5.0, 0.58));
 }
 
@@ -38,16 +38,17 @@ void main()
 
     // Five samples make a cross, which closes up into a line where the picture streaks.
     vec2 across = mix(vec2(1.0, 0.0), streak * 0.4, blurred), down = mix(vec2(0.0, 1.0), streak * 0.2, blurred);
-    vec3 color = texelAt(pixel);
-    vec3 left = texelAt(pixel - across), right = texelAt(pixel + across), below = texelAt(pixel - down), above = texelAt(pixel + down);
-    vec3 average = (color + left + right + below + above) * 0.2;
+    vec4 color = texelAt(pixel);
+    vec4 left = texelAt(pixel - across), right = texelAt(pixel + across), below = texelAt(pixel - down), above = texelAt(pixel + down);
+    vec4 average = (color + left + right + below + above) * 0.2;
 #ifdef SMOOTH_EDGES
     color = smoothed(color, left, right, below, above);
 #endif
     color = mix(color, average, blurred);
 
-    color += texture(uBloom, vUv).rgb * BloomStrength * (1.0 - color * 0.85);
+    // What shines gets little of the glow itself, or lava would turn from orange to yellow.
+    color.rgb += texture(uBloom, vUv).rgb * (1.0 - color.rgb * 0.85) * (BloomStrength * mix(0.3, 1.0, color.a));
     float corner = dot(vUv - 0.5, vUv - 0.5);
-    fragment = vec4(color * (1.0 - Vignette * corner * corner), 1.0);
+    fragment = vec4(color.rgb * (1.0 - Vignette * corner * corner), 1.0);
 }
 #endif

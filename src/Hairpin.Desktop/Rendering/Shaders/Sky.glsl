@@ -2,7 +2,7 @@
 
 #include "Scene.glsl"
 
-uniform vec2 uClouds; // how far they have drifted, in turns; how many heights of their panorama make half a turn
+uniform vec2 uClouds; // how far they have drifted, in turns; heights of their panorama in a radian
 
 VARYING vec3 vDirection;
 VARYING vec2 vCloudUv;
@@ -13,7 +13,7 @@ VARYING vec2 vCloudUv;
 void main()
 {
     vDirection = aPosition;
-    vCloudUv = vec2(aUv.x + uClouds.x, (0.5 - aUv.y) * uClouds.y);
+    vCloudUv = vec2(aUv.x + uClouds.x, asin(clamp(aPosition.y, -1.0, 1.0)) * uClouds.y);
 
     // As a direction it is infinitely far away, and its depth is kept just inside the far plane.
     vec4 clip = worldToClip * vec4(aPosition, 0.0);
