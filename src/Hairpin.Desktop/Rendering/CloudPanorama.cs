@@ -32,7 +32,8 @@ static class CloudPanorama
         var dice = new Random(5);
 
         // The golden ratio spreads any number of clouds evenly. The low ones are far away, so they are small and go behind.
-        var places = Enumerable.Range(0, clouds).Select(i => (Turn: i * 0.618034f % 1, Height: MathF.Pow(dice.NextSingle(), 1.7f))).ToList();
+        var places = Enumerable.Range(0, clouds)
+            .Select(i => (Turn: i * 0.618034f % 1, Height: MathF.Pow(dice.NextSingle(), 1.7f))).ToList();
         foreach (var (turn, height) in places.OrderBy(place => place.Height))
         {
             float halfWidth = float.Lerp(32, 68, height) * float.Lerp(0.65f, 1.3f, dice.NextSingle());
@@ -48,7 +49,10 @@ static class CloudPanorama
         {
             float along = (i + dice.NextSingle()) / puffs.Length * 2 - 1, heap = 1 - MathF.Abs(along);
             float radius = halfWidth * (0.12f + heap * float.Lerp(0.04f, 0.2f, dice.NextSingle()));
-            puffs[i] = new(along * halfWidth, radius * 0.3f + heap * halfWidth * (i % 2 == 0 ? 0.04f : 0.42f) * float.Lerp(0.5f, 1, dice.NextSingle()), radius);
+
+            // Every other puff stays low, so that the heap has no holes under it.
+            float rise = heap * halfWidth * (i % 2 == 0 ? 0.04f : 0.42f) * float.Lerp(0.5f, 1, dice.NextSingle());
+            puffs[i] = new(along * halfWidth, radius * 0.3f + rise, radius);
         }
 
         for (int y = -(int)EdgeReach; y < halfWidth * 0.9f + EdgeReach && foot.Y + y < Height - 1; y++)

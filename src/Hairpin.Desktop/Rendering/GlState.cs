@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Hairpin.Desktop;
 
-/// <summary>Switches that several passes share. Between passes, blending, culling and the depth test are off, and depth is written.</summary>
+/// <summary>Switches that several passes share. Between passes they are as <see cref="ResetSwitches"/> leaves them.</summary>
 static class GlState
 {
     public static void Switch(this GL gl, EnableCap capability, bool on)

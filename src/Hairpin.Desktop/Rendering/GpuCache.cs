@@ -26,7 +26,7 @@ sealed class GpuCache<TData, TCopy>(Func<TData, TCopy> make) : IDisposable
         }
     }
 
-    /// <summary>Frees the copies whose data is gone, and those unused since the last sweep that <paramref name="mayDrop"/> allows.</summary>
+    /// <summary>Frees the copies whose data is gone, and those unused since the last sweep that may be dropped.</summary>
     public void Sweep(Predicate<TData>? mayDrop = null)
     {
         for (int i = entries.Count - 1; i >= 0; i--)

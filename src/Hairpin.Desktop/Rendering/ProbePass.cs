@@ -34,7 +34,8 @@ sealed unsafe class ProbePass : IDisposable
         gl.TexParameter(TextureTarget.TextureCubeMap, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         for (int side = 0; side < Sides; side++)
         {
-            gl.TexImage2D(TextureTarget.TextureCubeMapPositiveX + side, 0, InternalFormat.Rgba8, Size, Size, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexImage2D(TextureTarget.TextureCubeMapPositiveX + side, 0, InternalFormat.Rgba8, Size, Size, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
         gl.ActiveTexture(TextureUnit.Texture0);
     }

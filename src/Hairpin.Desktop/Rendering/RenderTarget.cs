@@ -72,7 +72,8 @@ sealed class RenderTarget(GL gl, bool hasDepth = true) : IDisposable
     void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
     {
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Destination.Width, (uint)Destination.Height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format,
+            (uint)Destination.Width, (uint)Destination.Height);
         gl.FramebufferRenderbuffer(Bound, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -24,8 +24,7 @@ public sealed partial class Renderer : IDisposable
     internal Renderer(GL gl)
     {
         this.gl = gl;
-        IsSoftware = gl.GetStringS(StringName.Renderer) is var name
-            && ((string[])["llvmpipe", "softpipe", "software", "basic render"]).Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
+        IsSoftware = MachineFacts.IsSoftware(gl);
         meshes = new(gl, Stats);
         textures = new(gl, IsSoftware);
         shadows = new(gl, meshes);

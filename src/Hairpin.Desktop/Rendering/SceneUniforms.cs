@@ -105,7 +105,8 @@ sealed class SceneUniforms(GL gl) : IDisposable
 
         public static Lamp Of(Light light, float gain)
         {
-            var lamp = new Lamp(light.Transform.Position, 1 / light.Range, Linear(light.Color).AsVector3() * (light.Intensity * LampGain * gain), 1, default);
+            var shine = Linear(light.Color).AsVector3() * (light.Intensity * LampGain * gain);
+            var lamp = new Lamp(light.Transform.Position, 1 / light.Range, shine, ConeOffset: 1, ConeAxis: default);
             if (light.SpotAngle >= 360) return lamp;
             float half = light.SpotAngle / 2 * Maths.DegToRad, sharpness = 1 / MathF.Max(MathF.Cos(half * Core) - MathF.Cos(half), 1e-4f);
             return lamp with { ConeAxis = new(light.Transform.Forward * sharpness, 0), ConeOffset = -MathF.Cos(half) * sharpness };

@@ -88,7 +88,8 @@ sealed unsafe class ShadowMap(GL gl, MeshCache meshes) : IDisposable
     {
         size = newSize;
         depth.Bind();
-        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
+            PixelFormat.DepthComponent, PixelType.Float, null);
         gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         depth.Bind(Units.Shadow);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

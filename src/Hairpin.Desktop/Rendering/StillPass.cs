@@ -66,7 +66,8 @@ sealed class StillPass(GL gl, WorldPass world, ShadowMap shadows, TextureCache t
         var copy = textures.CopyOf(still);
         copy.Store(still.Width, still.Height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, copy.Handle, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D, copy.Handle, 0);
         drawing.Destination.CopyTo(gl, new(framebuffer, still.Width, still.Height));
         if (still.Mipmaps) copy.MakeMipmaps();
     }

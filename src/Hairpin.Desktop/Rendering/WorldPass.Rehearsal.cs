@@ -18,7 +18,8 @@ sealed partial class WorldPass
     /// </summary>
     public void Rehearse(in CameraShot shot, Destination destination)
     {
-        var offered = (shot.Shadowed ? ShadowFeatures : default) | (shot.MaxLights > 0 && Light.Active.Length > 0 ? Features.Lamps : default);
+        var offered = shot.Shadowed ? ShadowFeatures : default;
+        if (shot.MaxLights > 0 && Light.Active.Length > 0) offered |= Features.Lamps;
         var rehearsal = (Drawable.Active.Length, offered, destination.Framebuffer);
         if (rehearsal == lastRehearsal) return;
         lastRehearsal = rehearsal;

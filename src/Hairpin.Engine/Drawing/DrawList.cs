@@ -6,7 +6,7 @@ namespace Hairpin.Engine;
 /// <summary>One mesh to draw. When it is instanced, <paramref name="Instances"/> is its part of <see cref="DrawList.Instances"/>.</summary>
 public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 Placement, Bounds Bounds, Range? Instances);
 
-/// <summary>What one view sees, in the order in which to draw it: solid things from near to far, then clear ones from far to near.</summary>
+/// <summary>What one view sees, in drawing order: solid things from near to far, then clear ones from far to near.</summary>
 public sealed class DrawList
 {
     static readonly ConditionalWeakTable<MeshInstance[], StrongBox<(Bounds Origins, float Scale)>> instanceSpreads = [];

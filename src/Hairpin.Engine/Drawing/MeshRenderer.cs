@@ -22,7 +22,10 @@ public class MeshRenderer : Drawable
     /// <summary>Whether it goes into the sun's shadow map. What never moves can have its shadow baked instead.</summary>
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>When set, the mesh is drawn once for each of these, in the object's space. Assign a new array to change them.</summary>
+    /// <summary>
+    /// When set, the mesh is drawn once for each of these, in the object's space. None may mirror it.
+    /// Assign a new array to change them.
+    /// </summary>
     public MeshInstance[]? Instances { get; set; }
 
     protected internal override void Submit(DrawList list)

@@ -5,6 +5,9 @@ public sealed partial class ParticleEmitter
     /// <summary>A particle starts to fade at this many of its widths from the eye: nearer, it would fill the picture.</summary>
     const float FadeWidths = 2.5f;
 
+    /// <summary>As a share of the way to the eye.</summary>
+    const float LargestLift = 0.3f;
+
     readonly Mesh mesh = new();
 
     protected internal override void Submit(DrawList list)
@@ -26,11 +29,19 @@ public sealed partial class ParticleEmitter
 
         var (right, up) = Stretch > 0 ? Streak(particle, size, center - view.Eye) : Billboard(particle, size, view);
         quads.Paint(color.WithAlpha(color.A * clearance));
+        var eye = view.Eye;
+        int Corner(Vector3 offset, Vector2 uv) => quads.AddVertex(Lifted(center + offset, center.Y, size, eye), Vector3.Up, uv);
         quads.AddQuad(
-            quads.AddVertex(center - right + up, Vector3.Up, new(0, 0)),
-            quads.AddVertex(center + right + up, Vector3.Up, new(1, 0)),
-            quads.AddVertex(center + right - up, Vector3.Up, new(1, 1)),
-            quads.AddVertex(center - right - up, Vector3.Up, new(0, 1)));
+            Corner(up - right, new(0, 0)), Corner(up + right, new(1, 0)),
+            Corner(right - up, new(1, 1)), Corner(-right - up, new(0, 1)));
+    }
+
+    /// <summary>Slides a low corner up its line of sight. It looks the same from there, and the road no longer cuts it off.</summary>
+    static Vector3 Lifted(Vector3 corner, float height, float size, Vector3 eye)
+    {
+        if (corner.Y >= height || eye.Y <= height) return corner;
+        var slide = (eye - corner) * MathF.Min((height - corner.Y) / (eye.Y - corner.Y), LargestLift);
+        return corner + slide.ClampLength(size * FadeWidths);
     }
 
     static (Vector3 Right, Vector3 Up) Billboard(in Particle particle, float size, in View view)

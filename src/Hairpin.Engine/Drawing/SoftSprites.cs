@@ -4,6 +4,7 @@ namespace Hairpin.Engine;
 public static class SoftSprites
 {
     const int Side = 64;
+    const int PuffLobes = 7;
 
     static readonly Texture puff = Shape(PuffAt);
     static readonly Texture glow = Shape(point => MathF.Pow(Maths.Clamp01(1 - point.Length()), 2.2f));
@@ -31,9 +32,15 @@ public static class SoftSprites
 
     static float PuffAt(Vector2 point)
     {
-        float angle = MathF.Atan2(point.Y, point.X);
-        float edge = 0.88f + 0.07f * MathF.Sin(angle * 5) + 0.05f * MathF.Sin(angle * 3 + 1);
-        return Maths.SmoothStep(edge, 0.25f, point.Length());
+        // Round lobes of unlike sizes, about a core.
+        float clear = 1 - 0.8f * Maths.SmoothStep(0.85f, 0.1f, point.Length());
+        for (int lobe = 0; lobe < PuffLobes; lobe++)
+        {
+            float radius = 0.38f + 0.06f * (lobe * 2 % 3);
+            var (sin, cos) = float.SinCosPi(2f * lobe / PuffLobes);
+            clear *= 1 - 0.5f * Maths.SmoothStep(radius, radius * 0.3f, Vector2.Distance(point, new Vector2(cos, sin) * 0.48f));
+        }
+        return 1 - clear;
     }
 
     /// <summary>From the opacity at each point of the square from -1 to 1.</summary>

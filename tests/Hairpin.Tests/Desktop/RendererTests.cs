@@ -23,7 +23,8 @@ public sealed class RendererTests
         var corner = Square(new(3, 3, 10), half: 2);
         if (route == Route.Still)
         {
-            var scene = new StillScene { Eye = default, Target = Vector3.Forward, FieldOfView = 60, Background = Color.Clear }.Add(corner, Unlit(red));
+            var scene = new StillScene { Eye = default, Target = Vector3.Forward, FieldOfView = 60, Background = Color.Clear }
+                .Add(corner, Unlit(red));
             ShowFullScreen(new StillTexture(Side, Side, () => scene));
         }
         else
@@ -33,8 +34,13 @@ public sealed class RendererTests
         }
 
         var picture = studio.Picture();
-        Assert.Equal("blue red blue blue", string.Join(' ', new[] { (16, 16), (48, 16), (16, 48), (48, 48) }
-            .Select(at => picture.Pixels[at.Item2 * Side + at.Item1] switch { { R: > 200, B: < 50 } => "red", { R: < 50, B: > 200 } => "blue", _ => "?" })));
+        string At(int x, int y) => picture.Pixels[y * Side + x] switch
+        {
+            { R: > 200, B: < 50 } => "red",
+            { R: < 50, B: > 200 } => "blue",
+            var other => other.ToString(),
+        };
+        Assert.Equal(("blue", "red", "blue", "blue"), (At(16, 16), At(48, 16), At(16, 48), At(48, 48)));
     }
 
     [Fact]
@@ -54,7 +60,8 @@ public sealed class RendererTests
     public void Steady_frames_allocate_nothing_and_meshes_that_are_gone_are_freed()
     {
         using var studio = new Studio();
-        Scenes.Active.Add("Smoke").Add(new ParticleEmitter { Rate = 600, MaxParticles = 8, PlayOnActivate = true }).Transform.Position = new(0, 0, 9);
+        Scenes.Active.Add("Smoke").Add(new ParticleEmitter { Rate = 600, MaxParticles = 8, PlayOnActivate = true })
+            .Transform.Position = new(0, 0, 9);
         studio.Frames(125);
         int before = studio.Stats.GpuObjects;
         long bytes = GC.GetAllocatedBytesForCurrentThread();
@@ -92,7 +99,8 @@ public sealed class RendererTests
 
     static Mesh Square(Vector3 center, float half) => new MeshBuilder().Quad(center, Vector3.Right * half, Vector3.Up * half).ToMesh();
 
-    static MeshRenderer Show(Mesh mesh, Material material) => Scenes.Active.Add("Shown").Add(new MeshRenderer { Mesh = mesh, Material = material });
+    static MeshRenderer Show(Mesh mesh, Material material) =>
+        Scenes.Active.Add("Shown").Add(new MeshRenderer { Mesh = mesh, Material = material });
 
     sealed class Studio : IDisposable
     {

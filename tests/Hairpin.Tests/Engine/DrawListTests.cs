@@ -30,7 +30,8 @@ public sealed class DrawListTests : IDisposable
     [Fact]
     public void Solids_go_near_to_far_then_marks_and_then_smoke_far_to_near()
     {
-        Material nearSmoke = SoftSprites.Puff, farSmoke = SoftSprites.Puff, mark = SoftSprites.BlobShadow, nearWall = new(), farWall = new();
+        Material nearSmoke = SoftSprites.Puff, farSmoke = SoftSprites.Puff, mark = SoftSprites.BlobShadow;
+        Material nearWall = new(), farWall = new();
         foreach (var (material, z) in new[] { (nearSmoke, 5), (farWall, 40), (mark, 2), (farSmoke, 30), (nearWall, 10) })
             Cube(new(0, 0, z)).Material = material;
 

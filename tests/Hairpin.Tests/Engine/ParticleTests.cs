@@ -22,7 +22,8 @@ public sealed class ParticleTests
     {
         using var stage = new Stage();
         var flash = Emitter(new() { Loops = false, Duration = 0.2f, Bursts = [new(0, 3)], Lifetime = 9 });
-        var sparks = flash.Owner.AddChild("Sparks").Add(new ParticleEmitter { Loops = false, Bursts = [new(0.1f, 20)], Lifetime = 9, MaxParticles = 30 });
+        var sparks = flash.Owner.AddChild("Sparks")
+            .Add(new ParticleEmitter { Loops = false, Bursts = [new(0.1f, 20)], Lifetime = 9, MaxParticles = 30 });
         foreach (var expected in new[] { (3, 20), (6, 30) })
         {
             flash.Play();

@@ -14,7 +14,8 @@ static class LightingScene
         AddSamples();
         AddParticles();
         if (!atmosphere.Moon) return;
-        var lamp = Place("Lamp", new(-1, 1.2f, 3)).Add(new Light { Range = 30, SpotAngle = 70, Intensity = 2, Color = Color.Hex("#FFE9B8") });
+        var lamp = Place("Lamp", new(-1, 1.2f, 3))
+            .Add(new Light { Range = 30, SpotAngle = 70, Intensity = 2, Color = Color.Hex("#FFE9B8") });
         lamp.Transform.LookAt(new(0, 0, 14));
     }
 
@@ -85,7 +86,8 @@ static class LightingScene
             new() { Shading = Shading.Glossy, Blending = Blending.Alpha, Color = Color.Hex("#20406090"), Reflectivity = 0.2f },
             new() { Color = Color.Hex("#FF7A1A"), Emission = Color.Hex("#FF5A10") },
         ];
-        for (int i = 0; i < samples.Length; i++) Place("Ball", new(i * 2.6f - 5.2f, 0, 0)).Add(new MeshRenderer { Mesh = ball, Material = samples[i] });
+        for (int i = 0; i < samples.Length; i++)
+            Place("Ball", new(i * 2.6f - 5.2f, 0, 0)).Add(new MeshRenderer { Mesh = ball, Material = samples[i] });
     }
 
     static void AddParticles()
