@@ -14,5 +14,6 @@ public static class GameContent
         // The first scene finds the boot scene by its place, so these two stay first.
         Scenes.Catalog.Add(FirstScene, SplashSceneLayout.Build);
         Scenes.Catalog.Add("boot", BootScene.Build);
+        Sounds.SoundSetup.RegisterResources();
     }
 }

@@ -9,6 +9,7 @@ static class Program
         var tool = new RootCommand("Pictures, sounds and measurements of the real game.")
         {
             ShotsVerb.Command(),
+            SoundsVerb.Command(),
         };
         return tool.Parse(args).Invoke();
     }

@@ -6,5 +6,6 @@ static class BootScene
     public static void Build(Scene scene)
     {
         scene.Add("SceneHelper").Add<SceneHelper>();
+        Sounds.SoundSetup.AddTo(scene);
     }
 }
