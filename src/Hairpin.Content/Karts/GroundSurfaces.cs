@@ -1,3 +1,5 @@
+using Hairpin.Content.Sounds;
+
 namespace Hairpin.Content.Karts;
 
 /// <summary>The kinds of ground, by their names in content/karts/surfaces.json.</summary>
@@ -30,6 +32,7 @@ public static class GroundSurfaces
             speed = Speed,
             alwaysSlide = Dust is not null,
             dust = Dust,
+            tireSnd = Dust is null ? null : SoundBank.Effect("tireLoose"),
             tireMarkMaterial = new() { Blending = Blending.Alpha, Color = Mark, Texture = Tread(), Decal = true, DoubleSided = true },
         };
     }

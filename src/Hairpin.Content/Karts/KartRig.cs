@@ -36,7 +36,7 @@ public static class KartRig
         kart.wheels = [.. model.Wheels.Select(wheel => HangWheel(visuals, wheel, tuning))];
         AddShadow(kart, model.Size);
         KartParticles.AddTo(kart, model);
-        KartSounds.AddTo(kart);
+        KartSounds.AddTo(kart, tuning.Chassis.EngineLoop);
         return kart;
     }
 

@@ -78,7 +78,8 @@ public sealed class KartTuning
     }
 }
 
-public sealed record ChassisTuning(float Mass = 1, float SuspensionDistance = 1);
+/// <param name="EngineLoop">The sound effect that serves as its engine; none for a car that has a gearbox and a voice of its own.</param>
+public sealed record ChassisTuning(float Mass = 1, float SuspensionDistance = 1, string? EngineLoop = null);
 
 /// <summary>How a driver follows a route in a kart that steers like this one.</summary>
 public sealed class DriverTuning

@@ -22,6 +22,14 @@ public static class SoundBank
     public static AudioClip Effect(string name) =>
         effects.Value.GetValueOrDefault(name) ?? throw new ContentException(EffectsFile, $"there is no \"{name}\"");
 
+    /// <summary>An effect that is made ahead of time, so that its first playing is not late.</summary>
+    public static AudioClip Ready(string effect)
+    {
+        var clip = Effect(effect);
+        Audio.Preload(clip);
+        return clip;
+    }
+
     /// <summary>A piece of content/sounds/music. The clip is named by its resource path.</summary>
     public static AudioClip Music(string name) => music.GetOrAdd(name, static name =>
     {

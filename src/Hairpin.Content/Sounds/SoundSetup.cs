@@ -1,3 +1,5 @@
+using static Hairpin.Content.Sounds.SoundBank;
+
 namespace Hairpin.Content.Sounds;
 
 /// <summary>The sound's resources, and its objects in the boot scene.</summary>
@@ -59,11 +61,4 @@ static class SoundSetup
         claimReward = Ready("claimReward"),
         LevelUp = Ready("LevelUp"),
     };
-
-    static AudioClip Ready(string effect)
-    {
-        var clip = SoundBank.Effect(effect);
-        Audio.Preload(clip);
-        return clip;
-    }
 }

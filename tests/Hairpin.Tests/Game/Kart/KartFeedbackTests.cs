@@ -43,6 +43,7 @@ public class KartFeedbackTests
         var (grass, sand) = (MarkOn("grass"), MarkOn("sand"));
         Near.Equal(grass.LastEdge.Left, sand.Transform.TransformPoint(sand.mesh.Vertices[0].Position));
         Assert.Equal(GroundSurfaces.Named("sand").dust, kart.wheels[2].Get<WheelDust>()!.cloud.StartColor);
+        Assert.True(kart.Get<KartAudio>()!.tireSnd.snd is { IsPlaying: true, Clip.Name: "tireLoose" });
 
         static TireMark MarkOn(string surface) =>
             Marks().First(mark => mark.Get<MeshRenderer>()!.Material == GroundSurfaces.Named(surface).tireMarkMaterial);
@@ -62,6 +63,25 @@ public class KartFeedbackTests
         Assert.Equal(angle, kart.wheels[0].rotAngle);
         Assert.False(kart.Get<KartAudio>()!.tireSnd.snd!.IsPlaying);
         Assert.False(kart.Get<KartEffects>()!.driftBoostParticles[0].particles!.IsEmitting);
+    }
+
+    [Fact]
+    public void The_engine_note_rises_with_speed_and_sags_in_a_long_fall()
+    {
+        using var yard = new KartYard();
+        var (kart, driver) = yard.Add();
+        var engine = kart.Get<KartAudio>()!.engineSnd!;
+        yard.Pass(1);
+        Assert.True(engine.IsPlaying);
+        Assert.Equal(0.5f, engine.Pitch, 0.01f);
+
+        driver.targetAccel = 1;
+        yard.Pass(8);
+        Assert.Equal(1.5f, engine.Pitch, 0.01f);
+
+        kart.Transform.Position += Vector3.Up * 1000;
+        yard.Pass(6);
+        Assert.Equal(1, engine.Pitch, 0.01f);
     }
 
     static List<TireMark> Marks() => [.. Drawable.Active.ToArray().Select(drawn => drawn.Get<TireMark>()).OfType<TireMark>()];
