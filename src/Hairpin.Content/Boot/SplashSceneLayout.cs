@@ -11,6 +11,7 @@ static class SplashSceneLayout
     {
         var overlay = ScreenCanvas("SplashLoading", OverEverything).Also(new SplashLoading());
         overlay.Holding(Backdrop().Holding(
+            Glow(Palette.Blue, 1100).At(Anchor.Center, 0, 4 * Gap),
             Logo(460).At(Anchor.Center, 0, 4 * Gap),
             Column(Bar(Palette.Orange, out overlay.loadingImage, 760), overlay.message = Caption()).At(Anchor.Bottom, 0, 6 * Gap)));
 

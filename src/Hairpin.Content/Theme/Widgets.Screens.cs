@@ -57,13 +57,16 @@ public static partial class Widgets
         Image Band(float x, float width, Color color) => Box(color).With(band => (band.Slant, band.BottomTint) = (2 * Slant, new(1, 1, 1, 0.15f)))
             .Spanning(Anchor.Bottom, Anchor.Top, new(x, -Gap), new(x + width, Gap));
 
+        Image CornerFlash(float x, float width, Color color) =>
+            Box(color).With(flash => flash.Slant = 2 * Slant).Sized(width, 520).CentredAt(Anchor.BottomRight, x, 220);
+
         var faint = Palette.Blue.WithAlpha(0.16f);
         return Box(Color.Hex("#1F3A85")).With(sky => sky.BottomTint = new(0.4f, 0.34f, 0.32f)).Blocking().Stretched().Named("Backdrop").Holding(
             Band(-1020, 260, faint),
             Band(-720, 50, faint),
             Band(380, 360, faint),
-            Band(780, 56, Palette.Orange.WithAlpha(0.85f)),
-            Band(856, 20, Palette.White.WithAlpha(0.6f)),
-            Band(896, 20, Palette.Cyan.WithAlpha(0.7f)));
+            CornerFlash(-52, 40, Palette.Orange),
+            CornerFlash(-16, 12, Palette.White),
+            CornerFlash(6, 12, Palette.Cyan));
     }
 }

@@ -18,7 +18,7 @@ public static partial class Widgets
         Disc(color, size).With(ring => (ring.Stroke, ring.FillMethod) = (width, FillMethod.Radial));
 
     /// <summary>A soft pool of light, to go behind a prize.</summary>
-    public static Image Glow(Color color, float size) => Disc(color.WithAlpha(0.45f), size * 0.6f).With(glow => glow.Softness = size * 0.55f);
+    public static Image Glow(Color color, float size) => Picture("glow", size).Tinted(color);
 
     /// <summary>A picture that keeps its proportions, for the game to choose.</summary>
     public static Image Picture(Sprite? sprite, float width, float height) =>
@@ -92,7 +92,11 @@ public static partial class Widgets
     /// <summary>A slanted slab of colour that is lit from above: the body of a button, tab or bar.</summary>
     public static Image Plate(Color color, float radius = 12)
     {
-        var lit = Color.Lerp(color, color == Palette.Orange ? Palette.Gold : Palette.White, color == Palette.Orange ? 0.4f : 0.12f);
-        return Box(lit, radius).Slanted().With(plate => plate.BottomTint = new(0.9f, 0.72f, 0.8f)).Named("Plate");
+        // Its strongest channels keep their strength in the shade, so that it deepens rather than turning muddy.
+        var lit = color == Palette.Orange ? Color.Lerp(color, Palette.Gold, 0.45f) : color * 1.15f;
+        float strongest = MathF.Max(color.R, MathF.Max(color.G, color.B));
+        float Shade(float channel) => Maths.Lerp(0.5f, 0.88f, channel / strongest);
+        var shade = new Color(Shade(color.R), Shade(color.G), Shade(color.B));
+        return Box(lit, radius).Slanted().With(plate => plate.BottomTint = shade).Named("Plate");
     }
 }

@@ -34,7 +34,7 @@ public sealed class Canvas : Component
         float scale = Get<CanvasScaler>()?.ScaleFor(window) ?? 1;
         this.Panel.Size = window / scale;
         Transform.LocalScale = new(scale);
-        Transform.LocalPosition = new(window / 2, 0);
+        this.Panel.PlaceAt(window / 2 + this.Panel.Rect.Min);
     }
 }
 

@@ -12,7 +12,7 @@ sealed class WidgetShots : IShotSource
         new("widgets", camera =>
         {
             using var stage = camera.EmptyStage();
-            var sheet = Column(Row(Buttons(), Form(), Texts()).Spaced(2 * Gap), Row(Drawings.Select(name => Picture(name, 130))), Cells());
+            var sheet = Column(Row(Buttons(), Form(), Texts()).Spaced(2 * Gap), Row(Drawings.Select(name => Picture(name, 96))), Cells());
             ScreenCanvas("Sheet", 0, Backdrop(), sheet).Owner.Spawn();
             camera.Snap(stage);
         }),
@@ -44,8 +44,8 @@ sealed class WidgetShots : IShotSource
         Gauge(Palette.Green, 400).With(gauge => gauge.Value = 0.6f),
         Row(Tag("NEW", Palette.Red), Caption("Best lap 01:05.43"), Spinner(56)));
 
-    static ScrollView Cells() => ScrollRow(Enumerable.Range(1, 9).Select(level => TileButton(240, 150,
+    static ScrollView Cells() => ScrollRow(Enumerable.Range(1, 9).Select(level => TileButton(240, 124,
         level == 2 ? Selection() : null,
         level == 3 ? Glow(Palette.Gold, 150) : null,
-        Column(Picture(level < 4 ? "trophy" : "lock", 76), Subheading($"Level {level}")).Spaced(Gap / 3)))).Sized(1700, 190);
+        Column(Picture(level < 4 ? "trophy" : "lock", 60), Subheading($"Level {level}")).Spaced(Gap / 3)))).Sized(1700, 156);
 }
