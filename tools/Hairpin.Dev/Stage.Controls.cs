@@ -9,7 +9,7 @@ public partial class Stage
         var middle = control.Panel.ScreenRect.Center;
         if (!control.Owner.ActiveInHierarchy) throw new InvalidOperationException($"{control} is not shown.");
         if (!HitTest.Reaches(control))
-            throw new InvalidOperationException($"{control} is out of reach: at {middle} there is {HitTest.At(middle)?.ToString() ?? "nothing"}.");
+            throw new InvalidOperationException($"{control} is out of reach: a press at {middle} hits [{HitTest.At(middle)}].");
         Click(middle);
     }
 

@@ -28,7 +28,8 @@ public static partial class Widgets
     public static Button AdvertButton(string text) => Button(text, Icons.Advert, Palette.Violet);
 
     /// <summary>Buys something. Its label is the price, after a picture such as "coin" or "cash".</summary>
-    public static Button PriceButton(string currency, string price = "0") => Slab(Palette.Green, 340, 88, Lettering(price, 40), Picture(currency, 58));
+    public static Button PriceButton(string currency, string price = "0") =>
+        Slab(Palette.Green, 340, 88, Lettering(price, 40), Picture(currency, 58));
 
     public static Button IconButton(string icon, Color? color = null) =>
         Slab(color ?? Palette.Blue, 100, 84, null, Emblem(icon, 40)).Named("IconButton");

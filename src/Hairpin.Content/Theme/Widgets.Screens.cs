@@ -17,14 +17,16 @@ public static partial class Widgets
 
     /// <summary>Widgets that stand in the world, read by looking along their +z.</summary>
     public static Canvas WorldCanvas(string name, float unitsPerMetre, params IEnumerable<Component?> children) =>
-        Element(new Canvas { InWorld = true }).Named(name).Scaled(1 / unitsPerMetre).Holding(children).With(canvas => canvas.Owner.Layer = Layers.UI);
+        Element(new Canvas { InWorld = true }).Named(name).Scaled(1 / unitsPerMetre).Holding(children)
+            .With(canvas => canvas.Owner.Layer = Layers.UI);
 
     /// <summary>A screen that covers its canvas and fades in and out. It has no background unless it is given one.</summary>
     public static T Screen<T>(UIGameState state, Func<T, Component?[]> layout) where T : PopupBase, new()
     {
         var screen = Element(new T { state = state }).Stretched();
-        (screen.animationIn, screen.positionStart, screen.timeAnimationIn) = (PopupAnim.FadeIn, MoveDirection.ParentPosition, EnterSeconds);
-        (screen.animationOut, screen.positionOut, screen.timeAnimationOut) = (PopupAnim.FadeOut, MoveDirection.ParentPosition, LeaveSeconds);
+        (screen.animationIn, screen.timeAnimationIn) = (PopupAnim.FadeIn, EnterSeconds);
+        (screen.animationOut, screen.timeAnimationOut) = (PopupAnim.FadeOut, LeaveSeconds);
+        screen.positionStart = screen.positionOut = MoveDirection.ParentPosition;
         return screen.Holding(layout(screen));
     }
 
@@ -54,14 +56,16 @@ public static partial class Widgets
     /// <summary>The background of a screen that hides the world: deep blue, crossed by broad speed stripes.</summary>
     public static Image Backdrop()
     {
-        Image Band(float x, float width, Color color) => Box(color).With(band => (band.Slant, band.BottomTint) = (2 * Slant, new(1, 1, 1, 0.15f)))
+        Image Band(float x, float width, Color color) => Box(color)
+            .With(band => (band.Slant, band.BottomTint) = (2 * Slant, new(1, 1, 1, 0.15f)))
             .Spanning(Anchor.Bottom, Anchor.Top, new(x, -Gap), new(x + width, Gap));
 
         Image CornerFlash(float x, float width, Color color) =>
             Box(color).With(flash => flash.Slant = 2 * Slant).Sized(width, 520).CentredAt(Anchor.BottomRight, x, 220);
 
         var faint = Palette.Blue.WithAlpha(0.16f);
-        return Box(Color.Hex("#1F3A85")).With(sky => sky.BottomTint = new(0.4f, 0.34f, 0.32f)).Blocking().Stretched().Named("Backdrop").Holding(
+        var sky = Box(Color.Hex("#1F3A85")).With(box => box.BottomTint = new(0.4f, 0.34f, 0.32f));
+        return sky.Blocking().Stretched().Named("Backdrop").Holding(
             Band(-1020, 260, faint),
             Band(-720, 50, faint),
             Band(380, 360, faint),

@@ -36,7 +36,8 @@ public static partial class Widgets
     /// <summary>The panel of a popup or of a section: a column on a navy plate, as large as what it holds.</summary>
     public static StackLayout Card(params IEnumerable<Component?> children) => Column(
             Box(Palette.Ink.WithAlpha(0.55f), CardRadius).With(shadow => shadow.Softness = 40).Stretched(0, 16, 0, -16),
-            Box(Color.Lerp(Palette.Navy, Palette.Slate, 0.45f), CardRadius).With(plate => plate.BottomTint = new(0.5f, 0.52f, 0.52f)).Blocking().Stretched(),
+            Box(Color.Lerp(Palette.Navy, Palette.Slate, 0.45f), CardRadius)
+                .With(plate => plate.BottomTint = new(0.5f, 0.52f, 0.52f)).Blocking().Stretched(),
             Rim(Palette.Mist.WithAlpha(0.4f), CardRadius, 3).With(rim => rim.BottomTint = new(1, 1, 1, 0.25f)),
             Stripes(14).At(Anchor.TopLeft, 2 * Gap, 6))
         .Holding(children).Padded(2.5f * Gap, 2 * Gap).With(card => card.MinSize = new(560, 0)).Named("Card");
@@ -52,13 +53,15 @@ public static partial class Widgets
 
     /// <summary>A row on a dark slanted strip, which reads over the world too: a counter, a toast, a part of the HUD.</summary>
     public static StackLayout Strip(params IEnumerable<Component?> children) =>
-        Row(Box(Palette.Ink.WithAlpha(0.72f), 10).Slanted().Stretched()).Holding(children).Spaced(Gap / 2).Padded(Gap, Gap / 3).Named("Strip");
+        Row(Box(Palette.Ink.WithAlpha(0.72f), 10).Slanted().Stretched()).Holding(children)
+            .Spaced(Gap / 2).Padded(Gap, Gap / 3).Named("Strip");
 
     /// <summary>A line round the inside of its parent.</summary>
     public static Image Rim(Color color, float radius, float width) => Box(color, radius).With(rim => rim.Stroke = width).Stretched();
 
     /// <summary>The shining frame round the chosen tile.</summary>
-    public static Image Selection() => Rim(Palette.Cyan.WithAlpha(0.45f), TileRadius + 12, 16).With(glow => glow.Softness = 16).Stretched(-12)
+    public static Image Selection() => Rim(Palette.Cyan.WithAlpha(0.45f), TileRadius + 12, 16)
+        .With(glow => glow.Softness = 16).Stretched(-12)
         .Holding(Rim(Palette.Cyan, TileRadius + 3, 6).Stretched(9)).Named("Selection");
 
     /// <summary>A thin line across a column.</summary>
@@ -86,7 +89,8 @@ public static partial class Widgets
     public static StackLayout Stars(int count, float size, out Image[] lit)
     {
         lit = [.. Enumerable.Range(0, count).Select(_ => Picture("star", size))];
-        return Row(lit.Select(star => Picture("star", size).Tinted(Palette.Ink.WithAlpha(0.6f)).Holding(star))).Spaced(size / 10).Named("Stars");
+        return Row(lit.Select(star => Picture("star", size).Tinted(Palette.Ink.WithAlpha(0.6f)).Holding(star)))
+            .Spaced(size / 10).Named("Stars");
     }
 
     /// <summary>A slanted slab of colour that is lit from above: the body of a button, tab or bar.</summary>

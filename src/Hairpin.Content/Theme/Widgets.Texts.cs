@@ -40,7 +40,8 @@ public static partial class Widgets
     });
 
     /// <summary>One of the <see cref="Icons"/>.</summary>
-    public static Text Icon(string icon, float size = 40) => Words(new() { Value = icon, FontSize = size }).Sized(size * 1.25f, size).Named("Icon");
+    public static Text Icon(string icon, float size = 40) =>
+        Words(new() { Value = icon, FontSize = size }).Sized(size * 1.25f, size).Named("Icon");
 
     /// <summary>An amount after its picture, as of coins. The text is for the game to fill.</summary>
     public static StackLayout Amount(string picture, out Text amount) => Row(Picture(picture, 60), amount = Heading("0")).Spaced(Gap / 2);

@@ -64,8 +64,8 @@ public sealed class Panel : Transform
 
     public override Vector3 LocalPosition
     {
-        get => new(Origin + anchoredPosition, 0);
-        set => AnchoredPosition = value.XY - Origin;
+        get => new(Origin + anchoredPosition, base.LocalPosition.Z);
+        set => (AnchoredPosition, base.LocalPosition) = (value.XY - Origin, new(0, 0, value.Z));
     }
 
     /// <summary>The box around it in the window, in pixels.</summary>

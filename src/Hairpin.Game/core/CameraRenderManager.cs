@@ -13,6 +13,7 @@ public sealed class CameraRenderManager : Component
     protected override void OnBegin()
     {
         m_camera ??= Get<Camera>();
-        m_camera?.LayerCullDistances = [.. Enumerable.Range(0, LayerCount).Select(layer => MathF.Max(camLength.ElementAtOrDefault(layer), 0))];
+        m_camera?.LayerCullDistances =
+            [.. Enumerable.Range(0, LayerCount).Select(layer => MathF.Max(camLength.ElementAtOrDefault(layer), 0))];
     }
 }

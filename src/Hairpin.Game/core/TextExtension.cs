@@ -10,7 +10,8 @@ public static class TextExtension
         target.DONumber(startValue, endValue, duration, "#0", actionOnDone);
 
     /// <summary>Counts a text from one number to another, and makes it swell once at the end.</summary>
-    public static void DONumber(this Text? target, double startValue, double endValue, float duration, string format, Action? actionOnDone = null)
+    public static void DONumber(
+        this Text? target, double startValue, double endValue, float duration, string format, Action? actionOnDone = null)
     {
         if (!target.IsAlive()) return;
         if (!target.Owner.ActiveInHierarchy)

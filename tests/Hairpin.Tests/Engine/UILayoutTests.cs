@@ -75,6 +75,19 @@ public sealed class UILayoutTests : IDisposable
         Assert.Equal(fill, area / MathF.Pow(image.Panel.ScreenRect.Width, 2), 0.001f);
     }
 
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(-10, false)]
+    public void A_tag_in_the_world_is_painted_only_in_front_of_the_camera(float depth, bool seen)
+    {
+        new SceneObject("Camera").Spawn().Add<Camera>();
+        WorldCanvas("Tag", 100, Box(Palette.Red)).Owner.Spawn().Transform.Position = new(2, 0, depth);
+        var painter = new Painter();
+        painter.PaintAll();
+        Assert.Equal(seen, !painter.Vertices.IsEmpty);
+        Assert.All(painter.Vertices.ToArray(), vertex => Assert.True(vertex.Position.X > Device.ScreenSize.X / 2));
+    }
+
     [Fact]
     public void A_screen_with_a_running_number_is_laid_out_and_painted_without_allocating()
     {

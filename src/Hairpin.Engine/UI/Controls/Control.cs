@@ -45,7 +45,8 @@ public abstract class Control : Component, IPointerHandler
     protected override void OnFrame()
     {
         float target = !Interactable ? 0 : IsPressed ? -1 : hovers > 0 ? 1 : 0;
-        if (lift != target) SetLift(MathF.Abs(target - lift) < 0.01f ? target : Maths.Lerp(lift, target, Maths.Damp(Response, Time.RealDelta)));
+        if (lift == target) return;
+        SetLift(MathF.Abs(target - lift) < 0.01f ? target : Maths.Lerp(lift, target, Maths.Damp(Response, Time.RealDelta)));
     }
 
     void SetLift(float value)

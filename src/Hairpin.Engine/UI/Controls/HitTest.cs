@@ -37,7 +37,8 @@ public static class HitTest
     {
         for (int i = 0; i < owner.Components.Count; i++)
         {
-            if (owner.Components[i] is { Enabled: true } and (IPointerHandler or IDragHandler or Graphic { BlocksPointer: true })) return true;
+            if (owner.Components[i] is { Enabled: true } and (IPointerHandler or IDragHandler or Graphic { BlocksPointer: true }))
+                return true;
         }
         return false;
     }

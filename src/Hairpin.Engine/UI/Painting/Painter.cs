@@ -59,7 +59,8 @@ public sealed partial class Painter
             if (sideA >= 0) kept[count++] = a;
             if (sideA >= 0 == sideB >= 0) continue;
             float t = sideA / (sideA - sideB);
-            kept[count++] = new(Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t), Color.Lerp(a.Color, b.Color, t), a.Edge);
+            var crossing = Vector2.Lerp(a.Position, b.Position, t);
+            kept[count++] = new(crossing, Vector2.Lerp(a.Uv, b.Uv, t), Color.Lerp(a.Color, b.Color, t), a.Edge);
         }
         return kept[..count];
     }
