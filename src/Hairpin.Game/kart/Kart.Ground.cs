@@ -19,7 +19,7 @@ public sealed partial class Kart
     public float maxGroundFriction = 1, maxGroundSpeed = 1;
     public int curWheelCast, lastGroundedWheel, curCornerCast, lastGroundedCorner;
 
-    /// <summary>Where the wheels hang when the body is at rest. The springs use these, so that a lean or a flip is only for show.</summary>
+    /// <summary>Where the wheels hang at rest. The springs use these, so that a lean or a flip is only for show.</summary>
     public Vector3[] stableWheelPoints = [];
 
     CastHit[] hitBuffer = [];

@@ -24,7 +24,7 @@ public sealed class WayPointController : Component
     public static Vector3 CatmullRom(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float i) =>
         0.5f * (2 * p1 + (p2 - p0) * i + (2 * p0 - 5 * p1 + 4 * p2 - p3) * i * i + (-p0 + 3 * p1 - 3 * p2 + p3) * i * i * i);
 
-    /// <summary>The point on a smooth curve through the waypoints. A loop wraps the distance, and an open route stops at its ends.</summary>
+    /// <summary>A point on the curve through the waypoints. A loop wraps the distance; an open route stops at its ends.</summary>
     public Vector3 GetRoutePosition(float dist, out float overtakeZoneRight, out Vector3 rightDir)
     {
         float along = LoopedPath ? Maths.Repeat(dist, Length) : dist;

@@ -49,7 +49,8 @@ static class HillyCircuit
         Vector3 before = (Centre(piece) - Centre(piece - 1)) with { Y = 0 }, after = (Centre(piece + 1) - Centre(piece)) with { Y = 0 };
         float curvature = Vector3.SignedAngle(before, after, Vector3.Up) * Maths.DegToRad / after.Length();
         float bank = -SteepestBank * Maths.Clamp(curvature * FullBankRadius, -1, 1);
-        return Centre(piece) + Quaternion.LookRotation(before + after) * Quaternion.Euler(0, 0, bank) * Vector3.Right * across * HalfWidth;
+        var pose = Quaternion.LookRotation(before + after) * Quaternion.Euler(0, 0, bank);
+        return Centre(piece) + pose * Vector3.Right * across * HalfWidth;
     }
 
     static void Solid(MeshBuilder faces, int layer) =>
@@ -68,7 +69,8 @@ sealed class RouteFollower : KartInput
         UpdateDistanceTravel();
         targetFocus = tarGetPosition;
         targetAccel = 1;
-        targetSteer = Vector3.Dot((targetFocus - Transform.Position).Normalized, theKart.rotator.Right) * steerAmount.Evaluate(theKart.velMag);
+        rightDot = Vector3.Dot((targetFocus - Transform.Position).Normalized, theKart.rotator.Right);
+        targetSteer = rightDot * steerAmount.Evaluate(theKart.velMag);
         if (drifts) DriftFunction();
         base.OnPhysicsStep();
     }

@@ -31,7 +31,8 @@ sealed class KartYard : Stage
     }
 
     /// <summary>A kart at full throttle and at its top speed.</summary>
-    public (Kart Kart, KartInput Driver) AddRunning(KartTuning? tuning = null, float? speed = null, Vector3 at = default, float heading = 0)
+    public (Kart Kart, KartInput Driver) AddRunning(
+        KartTuning? tuning = null, float? speed = null, Vector3 at = default, float heading = 0)
     {
         var (kart, driver) = Add(tuning, at, heading);
         kart.maxSpeed = speed ?? kart.maxSpeed;
@@ -49,7 +50,8 @@ sealed class KartYard : Stage
     }
 
     /// <summary>A strip across the way ahead.</summary>
-    public SceneObject Zone(float distance, float length = 4) => Block(new(0, 1, distance), new(40, 4, length), Layers.Zone, trigger: true);
+    public SceneObject Zone(float distance, float length = 4) =>
+        Block(new(0, 1, distance), new(40, 4, length), Layers.Zone, trigger: true);
 
     /// <summary>Hops into a drift to one side, and returns once it has taken hold.</summary>
     public void StartDrift(KartInput driver, int side = 1)

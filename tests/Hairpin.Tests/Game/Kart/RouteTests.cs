@@ -86,7 +86,10 @@ public class RouteTests
     static WayPointController Route(bool looped)
     {
         var route = new SceneObject("Route").Add(new WayPointController { LoopedPath = looped });
-        route.Waypoints = [.. Square.Select((corner, i) => route.Owner.AddChild("Point", corner).Add(new BasicWaypoint { radius = 4 + 4 * i }))];
+        foreach (var (i, corner) in Square.Index())
+        {
+            route.Waypoints.Add(route.Owner.AddChild("Point", corner).Add(new BasicWaypoint { radius = 4 + 4 * i }));
+        }
         route.Owner.Spawn();
         return route;
     }
