@@ -24,5 +24,7 @@ public static class F
 
     public static bool IsKart(Collider collider) => Is<Kart>(collider);
 
+    public static bool IsSpawnedProjectileItem(Collider collider) => Is<SpawnedProjectileItem>(collider);
+
     public static bool IsWall(Collider collider) => Is<Wall>(collider);
 }

@@ -63,6 +63,9 @@ public sealed partial class Kart
         boostTime = 0;
     }
 
+    /// <summary>Raises <see cref="boostStartEvent"/> for a boost that came from outside the kart.</summary>
+    public void AnnounceBoost() => boostStartEvent?.Invoke();
+
     public void EmptyBoostReserve() => boostReserve = 0;
 
     /// <summary>What a boost meter shows, from 0 to 1.</summary>

@@ -61,7 +61,7 @@ public sealed partial class Kart
     {
         var up = localUpWallDotComparison ? upDir : currentGravityDir;
         var (_, dotLimit, mask, tag) = wallCollisionProps;
-        return wallDetector.WallTest(new(contact, up, dotLimit, mask, tag));
+        return wallDetector.WallTest(new(contact, up, dotLimit, mask, tag)) && !F.IsSpawnedProjectileItem(contact.OtherCollider);
     }
 
     void Scrape(ContactPoint contact, float speed)

@@ -1,6 +1,6 @@
 namespace TorvaneKartPhysics;
 
-/// <summary>A kart's small HUD: its boost, reserve and air time.</summary>
+/// <summary>A kart's small HUD: its boost, reserve, air time and item.</summary>
 public sealed class UIControl : Component
 {
     public Kart? targetKart;
@@ -18,9 +18,13 @@ public sealed class UIControl : Component
     public Slider? airTimeMeter;
     public float airTimeCap = 3;
 
+    public ItemCaster? caster;
+    public Text? itemText, ammoText;
+
     public void Initialize(Kart? kart)
     {
         targetKart = kart;
+        if (kart.IsAlive()) caster = kart.Get<ItemCaster>();
     }
 
     protected override void OnCreate() => Initialize(targetKart);
@@ -32,7 +36,16 @@ public sealed class UIControl : Component
         boostMeterFill?.Color = kart.IsBoostReady() ? boostReadyColor : boostNotReadyColor;
         boostReserveMeter?.Value = Share(kart.boostReserve, float.IsFinite(kart.boostReserveLimit) ? kart.boostReserveLimit : boostReserveCap);
         airTimeMeter?.Value = Share(kart.GetJumpedAirTime(), airTimeCap);
+        if (caster.IsAlive()) ShowItem(caster);
     }
 
     static float Share(float value, float cap) => value / MathF.Max(cap, 0.01f);
+
+    void ShowItem(ItemCaster holder)
+    {
+        itemText?.Value = holder.ammo > 0 && holder.item.IsAlive() ? holder.item.itemName : "No Item";
+        Span<char> count = stackalloc char[12];
+        count.TryWrite($"x{holder.ammo}", out int length);
+        ammoText?.SetCharacters(count[..(holder.ammo > 0 ? length : 0)]);
+    }
 }

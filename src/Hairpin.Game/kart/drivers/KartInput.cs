@@ -14,6 +14,7 @@ public partial class KartInput : Component
     const float RunOutLength = 200;
 
     public Kart theKart = null!;
+    public ItemCaster? caster;
     public float targetAccel, targetBrake, targetSteer;
     public bool drifting, boosting;
     public bool isStart;
@@ -66,6 +67,8 @@ public partial class KartInput : Component
         minimapObj?.SetActive(true);
     }
 
+    public void PressItem() => caster.IfAlive()?.Cast();
+
     /// <summary>Called when the kart has been stuck, or below the road, for too long.</summary>
     public virtual void OnRespawn() { }
 
@@ -115,7 +118,7 @@ public partial class KartInput : Component
         theKart.rb.Velocity = Vector3.MoveTowards(theKart.rb.Velocity, Vector3.Zero, endSpeed * Time.Delta);
     }
 
-    protected override void OnCreate() => theKart = Get<Kart>()!;
+    protected override void OnCreate() => (theKart, caster) = (Get<Kart>()!, Get<ItemCaster>());
 
     protected override void OnPhysicsStep()
     {

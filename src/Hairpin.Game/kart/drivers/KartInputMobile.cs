@@ -8,6 +8,7 @@ public sealed class KartInputMobile : KartInput
         var input = InputManager.MobileInput;
         (targetAccel, targetBrake, targetSteer) = (input.accelInput, input.brakeInput, input.steerInput);
         (drifting, boosting) = (input.driftButton, input.boostButton);
+        if (input.itemButtonDown) PressItem();
         base.OnPhysicsStep();
     }
 }

@@ -7,6 +7,7 @@ public sealed class KartInputPlayer : KartInput
     {
         (targetAccel, targetBrake, targetSteer) = (InputManager.accelInput, InputManager.brakeInput, InputManager.steerInput);
         (drifting, boosting) = (InputManager.driftButton, InputManager.boostButton);
+        if (InputManager.itemButtonDown) PressItem();
         base.OnPhysicsStep();
     }
 }

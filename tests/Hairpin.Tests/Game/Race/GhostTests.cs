@@ -15,6 +15,7 @@ public sealed class GhostTests : IDisposable
         var host = new SceneObject("Ghosts").Spawn();
         replay = host.Add<GhostReplay>();
         ghosts = host.Add(new GhostManager { isPlay = true, recorder = host.Add<GhostRecord>(), replay = replay });
+        stage.Frame();
     }
 
     public void Dispose() => stage.Dispose();
@@ -31,7 +32,7 @@ public sealed class GhostTests : IDisposable
 
         var shots = JsonNode.Parse(stage.Files.ReadText("lap.txt"))!["ghostShots"]!.AsArray();
         Assert.Equal(3, shots.Count);
-        Assert.Equal("""{"timeMark":2040,"posMark":{"x":5,"y":0,"z":1},"rotMark":{"x":0,"y":0,"z":0,"w":1}}""", shots[1]!.ToJsonString());
+        Assert.Equal("""{"timeMark":2060,"posMark":{"x":5,"y":0,"z":1},"rotMark":{"x":0,"y":0,"z":0,"w":1}}""", shots[1]!.ToJsonString());
 
         ghosts.StartReplay(Ghost, "lap");
         stage.Frames(2);
@@ -64,6 +65,6 @@ public sealed class GhostTests : IDisposable
         stage.Files.WriteAtomically("lap.txt", file);
         ghosts.StartReplay(Ghost, name);
         Assert.Null(replay.theGhost);
-        Assert.Contains(stage.Log.Lines, line => line.Contains(report));
+        Assert.Contains(stage.Log.Warnings.Concat(stage.Log.Infos), line => line.Contains(report));
     }
 }
