@@ -23,6 +23,9 @@ public partial class SpawnedProjectileItem
 
     WallCollision wallDetector = null!;
 
+    /// <summary>The caster's hull, which may be made of several colliders.</summary>
+    List<Collider> casterCols = [];
+
     /// <summary>A bounce that it survives.</summary>
     public event Action? collideEvent;
 
@@ -43,12 +46,13 @@ public partial class SpawnedProjectileItem
 
     void SpareCaster()
     {
-        if (col is not null && castProps.castCollider.IsAlive()) Physics.IgnoreCollision(col, castProps.castCollider, SparesCaster);
+        if (col is null) return;
+        foreach (var part in casterCols) Physics.IgnoreCollision(col, part, SparesCaster);
     }
 
     void Strike(Collider kartCollider)
     {
-        if (kartCollider == castProps.castCollider && SparesCaster) return;
+        if (casterCols.Contains(kartCollider) && SparesCaster) return;
         F.GetTopmostParentComponent<Kart>(kartCollider.Transform)!.SpinOut(kartSpin, kartSpinCount, RollDirection.Right);
         Owner.Destroy();
     }

@@ -61,6 +61,7 @@ public partial class SpawnedProjectileItem : Component
         FindHomingTarget();
 
         // It is simulated once before its own first step, and may well start inside the caster.
+        casterCols = props.castCollider?.Owner.GetAllInChildren<Collider>() ?? [];
         SpareCaster();
     }
 
