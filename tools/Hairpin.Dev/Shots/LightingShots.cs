@@ -3,8 +3,6 @@ namespace Hairpin.Dev;
 /// <summary>Every kind of surface and light in one small scene, at each graphics level: for working on the renderer.</summary>
 sealed class LightingShots : IShotSource
 {
-    static readonly string[] levels = ["low", "medium", "high"];
-
     static readonly Atmosphere sunset = new()
     {
         Zenith = Color.Hex("#3B4A9E"),
@@ -49,10 +47,10 @@ sealed class LightingShots : IShotSource
         using var stage = photographer.EmptyStage();
         LightingScene.BuildOutdoors(atmosphere);
         stage.Pass(2);
-        for (int level = 0; level < levels.Length; level++)
+        for (int level = 0; level < QualityOption.Levels.Length; level++)
         {
             QualitySettings.Level = level;
-            photographer.Snap(stage, $"-{levels[level]}");
+            photographer.Snap(stage, $"-{QualityOption.Levels[level]}");
         }
     });
 }

@@ -9,16 +9,18 @@ static class ShotsVerb
         var folder = new Argument<string>("DIR");
         var prefixes = new Argument<string[]>("PREFIX") { Description = "Only the pictures whose names start so." };
         var size = WindowSize.Option();
+        var quality = new QualityOption();
         var language = new Option<string>("--language") { DefaultValueFactory = _ => Localization.English };
         language.AcceptOnlyFromAmong([Localization.English, .. Translations.Languages]);
 
         var command = new Command("shots", "PNGs of the screens, cars and tracks, from the real renderer.")
         {
-            folder, prefixes, size, language,
+            folder, prefixes, size, quality, language,
         };
         command.SetAction(line => Shoot(line.GetRequiredValue(folder), line.GetValue(prefixes) ?? [], line.GetValue(size), _ =>
         {
             Device.ScreenSize = line.GetValue(size).ToVector();
+            quality.Apply(line);
             Localization.Language = line.GetRequiredValue(language);
         }));
         return command;
