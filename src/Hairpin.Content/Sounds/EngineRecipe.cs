@@ -43,10 +43,10 @@ sealed record EngineRecipe(
     public int LoopFrames(float revs, float seconds) =>
         Signal.Frames(MathF.Round(seconds * revs * TopCycleHertz) / (revs * TopCycleHertz));
 
-    /// <summary>The engine at steady revs. The throttle is a curve over the share of the loop.</summary>
-    public Vector2[] Loop(float revs, Curve throttle, int frames)
+    /// <summary>The engine at steady revs. The throttle is given over the share of the loop.</summary>
+    public Vector2[] Loop(float revs, Func<float, float> throttle, int frames)
     {
-        float ThrottleAt(int frame) => throttle.Evaluate((float)(frame % frames) / frames);
+        float ThrottleAt(int frame) => throttle((float)(frame % frames) / frames);
 
         // The same pulses go through three times, and the last is kept: by then what rings in from the end is in its start.
         float[] pulses = Pulses(frames, _ => revs, ThrottleAt);

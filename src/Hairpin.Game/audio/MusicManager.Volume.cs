@@ -9,6 +9,9 @@ public sealed partial class MusicManager
     static readonly RunLocal<float> contextScale = new(() => 1);
     static readonly RunLocal<Action<float>?> volumeChanged = new();
 
+    public Slider? volumeSlider;
+    public Toggle? musicToogle;
+    public Text? musicText;
     public float maxVolume = FullVolume;
 
     public static event Action<float> OnVolumeChanged
@@ -34,6 +37,7 @@ public sealed partial class MusicManager
             Preferences.SetFloat(VolumeKey, value);
             Preferences.Save();
             volumeChanged.Value?.Invoke(value);
+            instance?.ShowVolume();
         }
     }
 
@@ -51,5 +55,10 @@ public sealed partial class MusicManager
     {
         contextScale.Value = 1;
         Volume = Preferences.GetFloat(VolumeKey, maxVolume);
+        ShowVolume();
+        if (VolumeControl.Bind(volumeSlider, musicToogle, volume, maxVolume, SetVolume)) return;
+        Log.Warn("[MusicManager] volumeSlider or musicToggle NOT FOUND!");
     }
+
+    void ShowVolume() => VolumeControl.ShowPercent(musicText, volume / maxVolume);
 }

@@ -6,6 +6,9 @@ public sealed partial class SoundManager
 
     static readonly RunLocal<float> chosenVolume = new(() => 1);
 
+    public Slider? soundSlider;
+    public Toggle? soundToogle;
+    public Text? SoundText;
     public float maxVolume = 1;
 
     /// <summary>The effect volume that the player chose, 0 to <see cref="maxVolume"/>.</summary>
@@ -21,6 +24,7 @@ public sealed partial class SoundManager
             chosenVolume.Value = value;
             Preferences.SetFloat(VolumeKey, value);
             Preferences.Save();
+            VolumeControl.ShowPercent(instance?.SoundText, value);
         }
     }
 
@@ -29,5 +33,8 @@ public sealed partial class SoundManager
     void SetUpVolume()
     {
         Volume = Preferences.GetFloat(VolumeKey, maxVolume);
+        VolumeControl.ShowPercent(SoundText, volume);
+        if (VolumeControl.Bind(soundSlider, soundToogle, volume, maxVolume, SetVolume)) return;
+        Log.Warn("[SoundManager] volumeSlider or soundToggle NOT FOUND!");
     }
 }

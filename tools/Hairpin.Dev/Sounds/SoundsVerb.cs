@@ -19,6 +19,12 @@ static class SoundsVerb
         Directory.CreateDirectory(folder);
         foreach (string name in SoundBank.EffectNames) Write(folder, $"effect-{name}", SoundBank.Effect(name));
         foreach (string name in SoundBank.MusicNames) Write(folder, $"music-{name}", SoundBank.Music(name));
+        foreach (string voice in EngineVoices.Names)
+        {
+            foreach (var layer in EngineVoices.ClipsOf(voice)) Write(folder, $"engine-{layer.Name}", layer);
+            using var bench = new EngineBench(voice);
+            Write(folder, $"rev-{voice}", bench.RecordRev(), Mixer.Channels);
+        }
     }
 
     static void Write(string folder, string name, AudioClip clip)
