@@ -1,3 +1,5 @@
+using Hairpin.Content.Showroom;
+
 namespace Hairpin.Content;
 
 /// <summary>Everything that is authored, handed to a run before its first scene opens.</summary>
@@ -14,6 +16,7 @@ public static class GameContent
         // The first scene finds the boot scene by its place, so these two stay first.
         Scenes.Catalog.Add(FirstScene, SplashSceneLayout.Build);
         Scenes.Catalog.Add("boot", BootScene.Build);
+        GarageScene.Install();
         Sounds.SoundSetup.RegisterResources();
     }
 }

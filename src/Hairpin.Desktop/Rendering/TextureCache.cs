@@ -47,7 +47,9 @@ sealed class TextureCache : IDisposable
 
     public void Sweep(bool dropIdle)
     {
-        textures.Sweep(dropIdle ? static texture => texture is PixelTexture || texture.Width * texture.Height > LargestKeptStill : null);
+        textures.Sweep(dropIdle
+            ? static texture => texture is PixelTexture || texture.Width * texture.Height > LargestKeptStill
+            : static texture => texture is PaintedTexture);
         targets.Sweep(dropIdle ? static _ => true : null);
     }
 
@@ -68,6 +70,7 @@ sealed class TextureCache : IDisposable
     {
         var copy = new GpuTexture(gl, texture.Repeats);
         if (anisotropic) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+        if (texture is PaintedTexture painted) Upload(painted.Paint(), copy);
         if (texture is StillTexture still)
         {
             copy.Store(1, 1, [Color.Clear]);

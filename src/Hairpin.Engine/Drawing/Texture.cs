@@ -23,6 +23,12 @@ public sealed class PixelTexture(int width, int height, Color32[]? pixels = null
     public void MarkChanged() => Version++;
 }
 
+/// <summary>A texture that is painted whenever the renderer needs it, so it takes neither time nor memory while nothing shows it.</summary>
+public sealed class PaintedTexture(int width, int height, Action<SkiaSharp.SKCanvas> paint) : Texture(width, height)
+{
+    public PixelTexture Paint() => Bitmaps.Paint(Width, Height, paint);
+}
+
 /// <summary>A texture that a camera draws into.</summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height);
 

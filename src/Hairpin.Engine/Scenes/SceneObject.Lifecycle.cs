@@ -53,7 +53,8 @@ public sealed partial class SceneObject
         components.Remove(component);
     }
 
-    internal void DestroyNow()
+    /// <summary>As <see cref="Destroy()"/>, without waiting for the end of the frame.</summary>
+    public void DestroyNow()
     {
         if (IsDestroyed) return;
         destroying = true;

@@ -3,6 +3,9 @@ namespace Hairpin.Engine;
 /// <summary>A recipe for an object that the game makes at run time. Each use builds a fresh one.</summary>
 public sealed class Template(Func<SceneObject> build)
 {
+    /// <summary>For a template that other assets are filed under.</summary>
+    public string Name { get; init; } = "";
+
     /// <summary>A draft, to be adjusted before it is spawned.</summary>
     public SceneObject Build() => build();
 
