@@ -61,7 +61,7 @@ public static class EngineVoices
     /// <param name="Whine">The height of the gears' whine, beside the engine's own loudness.</param>
     sealed record Take(float Revs, Curve Throttle, float Loudness, int Stutters = 1, float Whine = 0)
     {
-        const int GearTeeth = 37;
+        const int GearTeeth = 23;
 
         public AudioClip ToClip(string name, EngineRecipe engine)
         {

@@ -61,7 +61,7 @@ public sealed class EngineSoundTests
     }
 
     [Fact]
-    public void Nitro_raises_the_note_by_a_fifth_of_itself()
+    public void Nitro_raises_the_engines_note()
     {
         using var bench = new EngineBench("screamer");
         bench.Frames(4);
