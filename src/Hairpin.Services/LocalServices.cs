@@ -3,8 +3,19 @@ namespace Hairpin.Services;
 /// <summary>The stand-ins for the outside services.</summary>
 public static class LocalServices
 {
+    /// <summary>How long a stand-in takes to answer, in seconds.</summary>
+    internal const float Latency = 0.05f;
+
     /// <summary>Provides each of them to a run, before its first scene opens.</summary>
-    public static void Install(Run run)
+    /// <param name="shippedRemoteValues">What the remote configuration holds, unless the data folder says otherwise.</param>
+    public static void Install(Run run, IReadOnlyDictionary<string, string> shippedRemoteValues)
     {
+        var settings = ServiceSettings.Read(run.Files);
+        Device.IsOnline = !settings.Offline;
+        run.Provide(settings);
+        run.Provide<IAnalyticsService>(new LocalAnalytics(run));
+        run.Provide<IRemoteConfigService>(new LocalRemoteConfig(run, shippedRemoteValues));
+        run.Provide<ISocialService>(new LocalSocial(run));
+        run.Provide<IAttributionService>(new LocalAttribution());
     }
 }

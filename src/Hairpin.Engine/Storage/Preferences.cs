@@ -29,6 +29,12 @@ public static class Preferences
         if (float.IsFinite(value)) Set(key, double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture));
     }
 
+    public static void DeleteAll()
+    {
+        values.Value.Clear();
+        changedAt.Value ??= Time.RealNow;
+    }
+
     public static void Save()
     {
         if (changedAt.Value is null) return;

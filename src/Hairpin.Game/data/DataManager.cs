@@ -4,7 +4,7 @@ namespace Hairpin.Game;
 /// The hub of the player's data: the records, and this run's copies of the tables. Everybody changes them in place and then
 /// saves; only coins, cash and experience must go through the hub.
 /// </summary>
-public sealed partial class DataManager : Component
+public sealed partial class DataManager : DataManagerBase
 {
     static readonly RunLocal<DataManager?> instance = new();
     static readonly RunLocal<FakePlayerData> fakeInfo = new(() => new() { isPlayer = true, name = "YOU" });

@@ -16,4 +16,12 @@ public sealed class EventData
     public DateTime timeEndEventF;
     public EventLevelSaveDatas eventELevelSaveDatas = new();
     public EventLevelSaveDatas eventFLevelSaveDatas = new();
+
+    /// <summary>Goes back to the first week there was, from which start-up moves on by whole weeks.</summary>
+    internal void ResetWindow()
+    {
+        timeStartEventE = new(2024, 6, 8);
+        timeEndEventE = new(2024, 6, 11);
+        timeEndEventF = new(2024, 6, 15);
+    }
 }

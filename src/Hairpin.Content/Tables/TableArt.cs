@@ -1,0 +1,13 @@
+namespace Hairpin.Content;
+
+/// <summary>The one place where the tables get their models and pictures. Make them lazily: every boot comes through here.</summary>
+static class TableArt
+{
+    /// <summary>
+    /// Rows have their ids by now. A level's picture is then taken from its map, an event race's from
+    /// <see cref="EventLevelDatas.listThumbEvent"/> and a spin sector's from the wheel's three icons.
+    /// </summary>
+    public static void Attach(GameTables tables)
+    {
+    }
+}

@@ -1,0 +1,52 @@
+namespace Hairpin.Game;
+
+public sealed partial class DataManager
+{
+    // What the two saves add to the package identifier to make their names.
+    public const string MainFile = "";
+    public const string eventFile = "_event";
+
+    public void Save(bool _saveEvent = false)
+    {
+        if (Instance is null || carDatas is not { listCar.Count: > 0 } || wheelDatas is null)
+        {
+            Log.Error($"SAVE GAME ERROR: _gameData isLoaded {isLoaded}");
+            return;
+        }
+        _gameData.carDatas = carDatas.saveDataList;
+        _gameData.wheelDatas = wheelDatas.saveDataList;
+        _gameData.colorDatas = colorDatas.saveDataList;
+        _gameData.rimDatas = rimDatas.saveDataList;
+        _gameData.plateDatas = plateDatas.saveDataList;
+        _gameData.spoilerDatas = spoilerDatas.saveDataList;
+        _gameData.levelSaveDatas = levelDatas.saveDataList();
+        Save(_gameData, _ => Log.Error("SAVE GAME ERROR"), MainFile);
+        if (_saveEvent) SaveEventData();
+        SaveTutorialStatus();
+    }
+
+    public void SaveEventData()
+    {
+        _eventData.eventELevelSaveDatas = eventELevelDatas.saveDataList();
+        _eventData.eventFLevelSaveDatas = eventFLevelDatas.saveDataList();
+        Save(_eventData, _ => Log.Error("SAVE Event Data ERROR"), eventFile);
+    }
+
+    /// <summary>Deletes both saves and every preference. The records in memory stay as they are.</summary>
+    public void ResetData()
+    {
+        Preferences.DeleteAll();
+        OnReset(MainFile);
+        OnReset(eventFile);
+        Log.Info("ResetData DONE!");
+    }
+
+    protected override void OnQuit()
+    {
+        if (!isLoaded) return;
+
+        // A level-up reward that has not been shown yet is in no save, so it is now or never.
+        PayLevelupReward();
+        Save(_saveEvent: true);
+    }
+}
