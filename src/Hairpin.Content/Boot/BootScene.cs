@@ -5,6 +5,12 @@ static class BootScene
 {
     public static void Build(Scene scene)
     {
+        var tables = GameTables.Load();
+        scene.Add("DataManager").Add(tables.NewHub());
+        scene.Add("FirebaseLogger").Add<FirebaseLogger>();
+        scene.Add("Tracking").Add<Tracking>();
+        scene.Add("ATTHelper").Add(new ATTHelper { checkAtAwake = true });
+        scene.Add("GameManager").Add<GameManager>();
         scene.Add("SceneHelper").Add<SceneHelper>();
         Sounds.SoundSetup.AddTo(scene);
     }
