@@ -48,9 +48,9 @@ sealed record EngineRecipe(
     {
         float ThrottleAt(int frame) => throttle((float)(frame % frames) / frames);
 
-        // The same pulses go through three times, and the last is kept: by then what rings in from the end is in its start.
+        // The same pulses go through twice, and the second time is kept: by then what rings in from the end is in its start.
         float[] pulses = Pulses(frames, _ => revs, ThrottleAt);
-        var sound = new Vector2[frames * 3];
+        var sound = new Vector2[frames * 2];
         Exhaust(frame => pulses[frame % frames], _ => revs, ThrottleAt, sound);
         return sound[^frames..];
     }
