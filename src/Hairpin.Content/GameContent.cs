@@ -16,6 +16,7 @@ public static class GameContent
         // The first scene finds the boot scene by its place, so these two stay first.
         Scenes.Catalog.Add(FirstScene, SplashSceneLayout.Build);
         Scenes.Catalog.Add("boot", BootScene.Build);
+        ProvingGround.ProvingGroundScene.Register();
         GarageScene.Install();
         Sounds.SoundSetup.RegisterResources();
     }

@@ -67,6 +67,9 @@ sealed class Circuit
     Mesh BuildBank()
     {
         const float Lip = 1.5f;
+
+        // The rows run ahead in the middle, so that painting one draws a chevron.
+        const float ChevronPoint = 0.2f;
         Vector3[,] face = new Vector3[GroundPlan.BendSteps + 1, CurlSteps + 1], back = new Vector3[GroundPlan.BendSteps + 1, 3];
         for (int row = 0; row <= GroundPlan.BendSteps; row++)
         {
@@ -77,7 +80,8 @@ sealed class Circuit
             {
                 var (sin, cos) = MathF.SinCos(sweep * column / CurlSteps);
                 (radius, height) = (Outer + KerbWidth + CurlRadius * sin, CurlRadius * (1 - cos));
-                face[row, column] = plan.Oval(step, radius, height);
+                float point = MathF.Min(column, CurlSteps - column) * ChevronPoint * sweep;
+                face[row, column] = plan.Oval(step + point, radius, height);
             }
             (back[row, 0], back[row, 1]) = (face[row, CurlSteps], plan.Oval(step, radius + Lip, height));
             back[row, 2] = plan.Oval(step, radius + Lip, -0.1f);
@@ -88,8 +92,7 @@ sealed class Circuit
         {
             for (int column = 0; column < CurlSteps; column++)
             {
-                bool chevron = (row + Math.Abs(column - CurlSteps / 2) / 2) % 4 == 0;
-                bank.Paint(column == CurlSteps - 1 ? Palette.White : chevron ? Palette.Gold : Palette.Violet)
+                bank.Paint(column == CurlSteps - 1 ? Palette.White : row % 3 == 0 ? Palette.Gold : Palette.Violet)
                     .Face(face[row, column], face[row + 1, column], face[row + 1, column + 1], face[row, column + 1]);
             }
         }

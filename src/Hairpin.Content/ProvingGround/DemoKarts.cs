@@ -21,7 +21,7 @@ static class DemoKarts
     {
         var tuning = KartTuning.Standard;
         tuning.Boost.boostType = choice.Boost;
-        var kart = KartRig.Build(choice.Name, new CarModel(choice.Car).Model, tuning, new KartInputPlayer(), Tags.Player, ENGINE);
+        var kart = KartRig.Build(choice.Name, new CarModel(choice.Car).Model, tuning, new KartInputPlayer(), Tags.Player);
         kart.Owner.Add<ItemCaster>();
         kart.Owner.Add<KartBump>();
         return kart.Owner;

@@ -31,7 +31,7 @@ static class DemoScreens
                 Meter("RESERVE", hud.boostReserveMeter = Gauge(Palette.Cyan, 300)),
                 Meter("AIR TIME", hud.airTimeMeter = Gauge(Palette.Gold, 300))).Spaced(Gap / 2).At(Anchor.BottomLeft, 2 * Gap, 2 * Gap),
             Strip(Key("SHIFT"), Label("Drift"), Key("SPACE"), Label("Boost"), Key("E"), Label("Item"), Key("C"), Label("Look back"))
-                .At(Anchor.BottomRight, -2 * Gap, 2 * Gap)).Stretched().Also(hud);
+                .At(Anchor.Top, 0, -2 * Gap)).Stretched().Also(hud);
         hud.boostMeterFill = hud.boostMeter.Bar;
         return hud;
 

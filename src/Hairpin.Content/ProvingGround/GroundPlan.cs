@@ -19,11 +19,11 @@ sealed record GroundPlan(
     public static Vector3 OnGround(Vector2 place) => new(place.X, 0, place.Y);
 
     /// <summary>A point of one of the ovals that run round the line between the centres of the two bends.</summary>
-    public Vector3 Oval(int step, float radius, float height = 0)
+    public Vector3 Oval(float step, float radius, float height = 0)
     {
-        int half = step % (LapSteps / 2);
+        float half = step % (LapSteps / 2);
         var (sin, cos) = float.SinCosPi(MathF.Max(half - StraightSteps, 0) / BendSteps);
-        float along = StraightLength * (Maths.Clamp01((float)half / StraightSteps) - 0.5f);
+        float along = StraightLength * (Maths.Clamp01(half / StraightSteps) - 0.5f);
         float side = step % LapSteps < LapSteps / 2 ? 1 : -1;
         return new(side * cos * radius, height, side * (along + sin * radius));
     }

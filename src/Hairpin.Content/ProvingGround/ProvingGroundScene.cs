@@ -83,11 +83,11 @@ public static class ProvingGroundScene
     static KartCamera AddCamera(Scene scene, GroundPlan plan)
     {
         var camera = scene.Add("Camera");
-        camera.Transform.Position = new(plan.FenceRadius, 42, -plan.StraightLength);
-        camera.Transform.LookAt(new(-plan.BendRadius / 2, 0, -plan.BendRadius / 2));
+        camera.Transform.Position = new(plan.BendRadius, 48, -plan.StraightLength - plan.BendRadius / 2);
+        camera.Transform.LookAt(new(-plan.BendRadius, 0, -plan.BendRadius / 2));
         camera.Add<Camera>();
         camera.Add<AudioListener>();
-        return camera.Add(new KartCamera { initialDist = 7, initialHeight = 3.2f, castMask = LayerMask.Of(Layers.Ground, Layers.Wall) });
+        return camera.Add(new KartCamera { initialDist = 10, initialHeight = 3.6f, castMask = LayerMask.Of(Layers.Ground, Layers.Wall) });
     }
 
     sealed record Prepared(GroundPlan Plan, Parkland Park, Circuit Circuit);
