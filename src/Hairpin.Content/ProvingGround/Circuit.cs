@@ -41,7 +41,8 @@ sealed class Circuit
 
     /// <summary>One step's length of a band between two points of (radius, height). Going outward it faces up.</summary>
     void Strip(MeshBuilder mesh, int step, Vector2 from, Vector2 to) => mesh.Face(
-        plan.Oval(step, from.X, from.Y), plan.Oval(step + 1, from.X, from.Y), plan.Oval(step + 1, to.X, to.Y), plan.Oval(step, to.X, to.Y));
+        plan.Oval(step, from.X, from.Y), plan.Oval(step + 1, from.X, from.Y),
+        plan.Oval(step + 1, to.X, to.Y), plan.Oval(step, to.X, to.Y));
 
     void PaintRoad(int step)
     {

@@ -11,8 +11,8 @@ static class DemoScreens
     {
         var menu = new DemoMenu();
         var antiGravity = Toggle().With(toggle => toggle.Changed.Bind(menu.SetAntiGrav));
-        return Card([Title("CHOOSE A BOOST"), .. karts.Select(Choice), Divider(), Setting("Anti-gravity", Icons.Globe, antiGravity, MenuWidth)])
-            .At(Anchor.Left, 3 * Gap).Also(menu);
+        var option = Setting("Anti-gravity", Icons.Globe, antiGravity, MenuWidth);
+        return Card([Title("CHOOSE A BOOST"), .. karts.Select(Choice), Divider(), option]).At(Anchor.Left, 3 * Gap).Also(menu);
 
         Component Choice(KartChoice kart) => Row(
             Button(kart.Name, Icons.Bolt).Wide(280).With(button => button.Clicked.Bind(() => menu.SpawnKart(DemoKarts.Player(kart)))),

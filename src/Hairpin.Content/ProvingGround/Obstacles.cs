@@ -13,8 +13,12 @@ static class Obstacles
     {
         const int Sectors = 16;
         const float Height = 0.35f, Apron = 2.5f;
-        var mesh = new MeshBuilder().Paint(Palette.Navy).Lathe([new(plan.Radius + Apron, -0.1f), new(plan.Radius, Height)], Sectors, smooth: false);
-        for (int i = 0; i < Sectors; i++) mesh.Paint(i % 2 == 0 ? Palette.Orange : Palette.White).Face(Vector3.Up * Height, Rim(i), Rim(i + 1));
+        var mesh = new MeshBuilder().Paint(Palette.Navy)
+            .Lathe([new(plan.Radius + Apron, -0.1f), new(plan.Radius, Height)], Sectors, smooth: false);
+        for (int i = 0; i < Sectors; i++)
+        {
+            mesh.Paint(i % 2 == 0 ? Palette.Orange : Palette.White).Face(Vector3.Up * Height, Rim(i), Rim(i + 1));
+        }
 
         var platform = Drivable("Turntable", plan.At, 0, mesh.ToMesh());
         platform.Add(new Body { IsKinematic = true });
@@ -44,7 +48,8 @@ static class Obstacles
     public static SceneObject Pad(PadPlan plan)
     {
         const float ArrowPitch = 2.6f;
-        var mesh = new MeshBuilder().Paint(Palette.Navy).Quad(Vector3.Up * MarkingLift, Vector3.Right * PadWidth / 2, Vector3.Forward * plan.Length / 2);
+        var mesh = new MeshBuilder().Paint(Palette.Navy)
+            .Quad(Vector3.Up * MarkingLift, Vector3.Right * PadWidth / 2, Vector3.Forward * plan.Length / 2);
         mesh.Paint(plan.Continuous ? Palette.Green : Palette.Cyan, glow: 1);
         for (float z = 0.4f - plan.Length / 2; z < plan.Length / 2 - 2; z += ArrowPitch)
         {
@@ -73,11 +78,15 @@ static class Obstacles
 
     public static SceneObject ItemBox(BoxPlan plan)
     {
-        var mesh = new MeshBuilder().Paint(plan.Item switch { "" => Palette.Gold, "Turbo" => Palette.Cyan, _ => Palette.Red }, glow: 0.35f);
+        var color = plan.Item switch { "" => Palette.Gold, "Turbo" => Palette.Cyan, _ => Palette.Red };
+        var mesh = new MeshBuilder().Paint(color, glow: 0.35f);
         using (mesh.At(Vector3.Up * 1.8f, Quaternion.Euler(35, 0, 45)))
         {
             mesh.Box(Vector3.Zero, new(1.5f)).Paint(Palette.White, glow: 0.8f);
-            mesh.Box(Vector3.Zero, new(1.56f, 0.7f, 0.7f)).Box(Vector3.Zero, new(0.7f, 1.56f, 0.7f)).Box(Vector3.Zero, new(0.7f, 0.7f, 1.56f));
+            foreach (var axis in new[] { Vector3.Right, Vector3.Up, Vector3.Forward })
+            {
+                mesh.Box(Vector3.Zero, new Vector3(0.7f) + axis * 0.86f);
+            }
         }
         var box = Zone("Item box", plan.At, 0, mesh.ToMesh(), new(2.4f, 5, 2.4f));
         box.Add(new BasicRotate { speed = 90 });
@@ -89,7 +98,8 @@ static class Obstacles
     {
         const float Clearance = 8, BannerHeight = 2.6f;
         float reach = plan.RoadWidth / 2 + 3;
-        var mesh = new MeshBuilder().Paint(Palette.Blue).Box(Vector3.Up * (Clearance + BannerHeight / 2), new(2 * reach, BannerHeight, 0.8f));
+        var mesh = new MeshBuilder().Paint(Palette.Blue)
+            .Box(Vector3.Up * (Clearance + BannerHeight / 2), new(2 * reach, BannerHeight, 0.8f));
         for (int i = 0; i < 3 * plan.RoadWidth; i++)
         {
             var square = new Vector3(i / 3 + 0.5f - plan.RoadWidth / 2, MarkingLift, i % 3 - 1);
@@ -110,8 +120,11 @@ static class Obstacles
         return line;
     }
 
-    static SceneObject Place(string name, Vector2 at, float heading, int layer) =>
-        new(name) { Layer = layer, Transform = { LocalPosition = GroundPlan.OnGround(at), LocalRotation = Quaternion.Euler(0, heading, 0) } };
+    static SceneObject Place(string name, Vector2 at, float heading, int layer) => new(name)
+    {
+        Layer = layer,
+        Transform = { LocalPosition = GroundPlan.OnGround(at), LocalRotation = Quaternion.Euler(0, heading, 0) },
+    };
 
     static SceneObject Drivable(string name, Vector2 at, float heading, Mesh mesh)
     {

@@ -27,7 +27,10 @@ sealed class Parkland
             {
                 var place = Origin.XZ + new Vector2(x, z) * Cell;
                 heights[x, z] = HeightAt(place) / Size.Y;
-                for (int layer = 0; layer < Covers.Length; layer++) weights[x, z, layer] = layer == 0 ? 0.5f : Weight(Covers[layer], place);
+                for (int layer = 0; layer < Covers.Length; layer++)
+                {
+                    weights[x, z, layer] = layer == 0 ? 0.5f : Weight(Covers[layer], place);
+                }
             }
         }
         Terrain = new(Size, heights, weights);
@@ -45,7 +48,8 @@ sealed class Parkland
     public Mesh Land { get; }
     public Mesh Trees { get; }
 
-    static float Weight(Cover patch, Vector2 place) => Maths.SmoothStep(patch.Radius + 2, patch.Radius - 2, Vector2.Distance(place, patch.At));
+    static float Weight(Cover patch, Vector2 place) =>
+        Maths.SmoothStep(patch.Radius + 2, patch.Radius - 2, Vector2.Distance(place, patch.At));
 
     /// <summary>From -1 to 1, in swells about a hundred units long.</summary>
     static float Swell(Vector2 place) => (MathF.Sin(place.X / 19 + 1) + MathF.Sin(place.Y / 23 + place.X / 41)) / 2;
@@ -69,7 +73,8 @@ sealed class Parkland
             var place = plan.Oval(random.Next(GroundPlan.LapSteps), plan.FenceRadius + 7 + 95 * MathF.Pow(random.NextSingle(), 1.6f)).XZ;
             if (Swell(place * 2.3f) < -0.2f) continue;
             var leaves = Color.Lerp(DarkLeaves, LightLeaves, random.NextSingle());
-            using var _ = trees.At(new(place.X, HeightAt(place) - 0.4f, place.Y), Quaternion.Euler(0, i * 47, 0), new(0.9f + random.NextSingle()));
+            var foot = new Vector3(place.X, HeightAt(place) - 0.4f, place.Y);
+            using var _ = trees.At(foot, Quaternion.Euler(0, i * 47, 0), new(0.9f + random.NextSingle()));
             trees.Paint(Bark).Lathe([new(0.5f, 0), new(0.35f, 3)], 5).Paint(leaves);
             if (i % 3 == 0) trees.Sphere(Vector3.Up * 5, new(3.3f, 3, 3.3f), 7, 4, smooth: false);
             else trees.Lathe([new(0, 2), new(3, 2), new(1.2f, 5.5f), new(2.2f, 5.4f), new(0, 10)], 6, smooth: false);

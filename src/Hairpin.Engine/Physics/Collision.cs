@@ -5,7 +5,8 @@ namespace Hairpin.Engine;
 /// <summary>One place where two colliders touch, as one of them sees it.</summary>
 /// <param name="Normal">Points away from the other collider, toward this one.</param>
 /// <param name="Separation">Negative by the depth of the overlap.</param>
-public readonly record struct ContactPoint(Vector3 Point, Vector3 Normal, Collider ThisCollider, Collider OtherCollider, float Separation = 0);
+public readonly record struct ContactPoint(
+    Vector3 Point, Vector3 Normal, Collider ThisCollider, Collider OtherCollider, float Separation = 0);
 
 /// <summary>Two solid colliders touching in one step. The record is used again, so keep nothing of it but values.</summary>
 public sealed class Collision
@@ -30,7 +31,10 @@ public sealed class Collision
         Collider = own == meeting.First ? meeting.Second : meeting.First;
         RelativeVelocity = meeting.RelativeVelocity * side;
         contacts.Clear();
-        foreach (var contact in meeting.Contacts) contacts.Add(new(contact.Point, contact.Normal * side, own, Collider, -contact.Depth));
+        foreach (var contact in meeting.Contacts)
+        {
+            contacts.Add(new(contact.Point, contact.Normal * side, own, Collider, -contact.Depth));
+        }
         return this;
     }
 

@@ -68,7 +68,7 @@ public sealed class ProvingGroundTests : IDisposable
         game.Pass(1);
 
         game.Tap(Button.FindWayOut()!);
-        game.PassUntil(() => kart.IsDestroyed, 6000);
+        game.PassUntil(() => kart.IsDestroyed);
         Choose("TIMED");
         game.PassUntil(() => Scenes.Find<GhostReplay>()!.theGhost?.Transform.Position.Z > plan.StartLine.Y + 5, 3);
     }

@@ -30,5 +30,30 @@ sealed class ProvingGroundShots : IShotSource
         game.Hold(Key.LeftShift);
         game.Pass(1.1f);
         camera.Snap(game, "-drift");
+
+        game.Hold(Key.LeftShift, down: false);
+        game.Hold(Key.Left, down: false);
+        PutDown(kart, new(45, 0, -32), heading: 0);
+        game.Pass(1.6f);
+        game.Hold(Key.Right);
+        game.Hold(Key.C);
+        game.Pass(0.25f);
+        camera.Snap(game, "-steering");
+        game.Hold(Key.Right, down: false);
+        game.Hold(Key.C, down: false);
+        game.Hold(Key.Up, down: false);
+        game.Pass(0.7f);
+        camera.Snap(game, "-ghost");
+
+        PutDown(kart, new(38, 0, 80), heading: -25);
+        game.Hold(Key.Up);
+        game.PassUntil(() => kart.upDir.Y < 0.5f);
+        camera.Snap(game, "-wall");
+    }
+
+    static void PutDown(Kart kart, Vector3 position, float heading)
+    {
+        (kart.Transform.Position, kart.rb.Velocity) = (position, Vector3.Zero);
+        kart.rotator.Rotation = Quaternion.Euler(0, heading, 0);
     }
 }

@@ -55,7 +55,8 @@ static class Extents
 
     extension(Bounds box)
     {
-        public bool Overlaps(in Bounds other) => Vector3.LessThanOrEqualAll(box.Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, box.Max);
+        public bool Overlaps(in Bounds other) =>
+            Vector3.LessThanOrEqualAll(box.Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, box.Max);
 
         public Bounds Grown(float margin) => new(box.Min - new Vector3(margin), box.Max + new Vector3(margin));
     }

@@ -44,5 +44,6 @@ readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ISupportMappa
     static bool IsInside(Vector3 from, Vector3 to, Vector3 point, Vector3 normal) =>
         Vector3.Dot(Vector3.Cross(to - from, point - from), normal) >= -Cast.Tolerance * Vector3.Distance(from, to);
 
-    bool Holds(Vector3 point, Vector3 normal) => IsInside(A, B, point, normal) && IsInside(B, C, point, normal) && IsInside(C, A, point, normal);
+    bool Holds(Vector3 point, Vector3 normal) =>
+        IsInside(A, B, point, normal) && IsInside(B, C, point, normal) && IsInside(C, A, point, normal);
 }

@@ -59,6 +59,9 @@ sealed class Solver
         var footprint = new CollisionManifold();
         footprint.BuildManifold(shape, face, JQuaternion.Identity, JQuaternion.Identity, shape.Center, JVector.Zero,
             contact.Point - contact.Normal * contact.Depth, contact.Point, -contact.Normal);
-        for (int i = 0; i < footprint.Count; i++) world!.RegisterContact(arbiter, footprint.ManifoldA[i], footprint.ManifoldB[i], -contact.Normal);
+        for (int i = 0; i < footprint.Count; i++)
+        {
+            world!.RegisterContact(arbiter, footprint.ManifoldA[i], footprint.ManifoldB[i], -contact.Normal);
+        }
     }
 }

@@ -9,7 +9,8 @@ public sealed class ItemManager : Component
 
     /// <summary>The first that has this name, or whose object has, in any case.</summary>
     public Item? GetItem(string name) => items.FirstOrDefault(item =>
-        name.Equals(item.itemName, StringComparison.OrdinalIgnoreCase) || name.Equals(item.Owner.Name, StringComparison.OrdinalIgnoreCase));
+        name.Equals(item.itemName, StringComparison.OrdinalIgnoreCase)
+        || name.Equals(item.Owner.Name, StringComparison.OrdinalIgnoreCase));
 
     public T? GetItem<T>() where T : Item => items.OfType<T>().FirstOrDefault();
 
