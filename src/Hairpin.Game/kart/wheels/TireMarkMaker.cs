@@ -10,6 +10,9 @@ public sealed class TireMarkMaker : Component
     const float StrongestRollingMark = 0.9f;
     const float RollingMarkPerDegree = 0.01f;
 
+    /// <summary>A wheel that outruns its own speed by this much in a frame was put there, and drew no line on the way.</summary>
+    const float JumpDistance = 6;
+
     public float markHeight = 0.1f;
 
     /// <summary>The vertex index at which a mark is full; there are two to an edge.</summary>
@@ -31,6 +34,7 @@ public sealed class TireMarkMaker : Component
     TireMark? curMark;
     GroundSurfacePreset? curSurface;
     (Vector3 Left, Vector3 Right) lastEnd;
+    Vector3 lastPosition;
     bool continueMark;
     float gapDelay;
     float continuousSlide;
@@ -84,7 +88,10 @@ public sealed class TireMarkMaker : Component
         bool onLooseGround = wheel is { grounded: true, surfaceProps.alwaysSlide: true };
         continuousSlide = onLooseGround ? MathF.Min(MathF.Abs(wheel.rotationRate * RollingMarkPerDegree), StrongestRollingMark) : 0;
 
-        if (!wheel.grounded || !wheel.sliding && continuousSlide == 0)
+        bool jumped = Vector3.Distance(lastPosition, Transform.Position) > wheel.localVel.Length() * Time.Delta + JumpDistance;
+        lastPosition = Transform.Position;
+
+        if (jumped || !wheel.grounded || !wheel.sliding && continuousSlide == 0)
         {
             EndMark();
             continueMark = false;

@@ -33,6 +33,20 @@ public class KartFeedbackTests
     }
 
     [Fact]
+    public void A_kart_that_is_put_elsewhere_in_mid_drift_draws_no_mark_across_the_gap()
+    {
+        using var yard = new KartYard();
+        var (kart, driver) = yard.AddRunning(KartTuning.Player);
+        yard.StartDrift(driver);
+        yard.Pass(0.5f);
+        kart.Transform.Position += Vector3.Right * 300;
+        yard.Pass(0.5f);
+
+        Assert.Equal(4, Marks().Count);
+        Assert.All(Marks(), mark => Assert.InRange(mark.mesh.Bounds.Size.Length(), 5, 60));
+    }
+
+    [Fact]
     public void Loose_ground_is_marked_without_a_drift_and_a_new_surface_joins_the_old_mark()
     {
         using var yard = new KartYard("grass");
