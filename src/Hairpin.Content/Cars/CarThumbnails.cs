@@ -20,7 +20,7 @@ static class CarThumbnails
     public static Sprite OfCar(int id) => Still($"car{id}", CarSize, () =>
     {
         var car = Car.WithId(id);
-        var scene = Photo(eye: new(8.4f, 4.1f, 9.2f), target: new(0.1f, 0.92f, 0.12f), fieldOfView: 16.5f);
+        var scene = Photo(eye: new(8.4f, 4.1f, 9.2f), target: new(0.1f, 1, 0.12f), fieldOfView: 17);
         foreach (var meshes in (CarMeshes[])[car.Body.Near, car.Wing.Near])
         {
             scene.Add(meshes.Paint, CarMaterials.Paint(car.LiveryIn(car.Design.Paint))).Add(meshes.Trim, CarMaterials.Trim).Add(meshes.Shine, CarMaterials.Shine);
@@ -41,7 +41,11 @@ static class CarThumbnails
         Photo(eye: new(7, 0.8f, 1.6f), target: Vector3.Right * 0.4f, fieldOfView: 12.5f).Add(CarParts.Rims[id]));
 
     public static Sprite OfSpoiler(int id) => Still($"spoiler{id}", PartSize, () =>
-        Photo(eye: new(6, 3.6f, -6), target: CarParts.Spoilers[id].Mesh.Bounds.Center, fieldOfView: 14).Add(CarParts.Spoilers[id]));
+    {
+        var bounds = CarParts.Spoilers[id].Mesh.Bounds;
+        var eye = bounds.Center + new Vector3(3, 1.7f, 2.2f) * (bounds.Max - bounds.Min).Length();
+        return Photo(eye, bounds.Center, fieldOfView: 12).Add(CarParts.Spoilers[id]);
+    });
 
     /// <summary>A ball of the paint, with a stripe of its second colour.</summary>
     public static Sprite OfColor(int id) => Still($"color{id}", PartSize, () =>

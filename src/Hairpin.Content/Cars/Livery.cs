@@ -50,6 +50,8 @@ static class Livery
         }
         (brush.Color, brush.IsStroke) = (paint.Accent.ToSkia(), false);
         canvas.DrawRect(LiveryAtlas.AccentSwatch, brush);
+        brush.Color = paint.Body.ToSkia();
+        canvas.DrawRect(LiveryAtlas.PlainSwatch, brush);
     });
 
     static void Draw(SKCanvas canvas, SKPaint brush, Mark mark, LiveryAtlas.Panel panel, Paint paint)

@@ -20,13 +20,13 @@ static class LiveryAtlas
     public static readonly Panel Rear = new(Aspect.Rear, new(768, 256, 1024, 512), new(896, 512), -Vector3.Forward);
     public static readonly Panel[] Panels = [Right, Left, Top, Front, Rear];
 
-    /// <summary>A strip of plain second colour, below the lowest bodywork.</summary>
-    public static readonly SKRect AccentSwatch = new(512, 498, 1024, 512);
+    /// <summary>Strips of one colour each, below the lowest bodywork.</summary>
+    public static readonly SKRect PlainSwatch = new(512, 498, 768, 512), AccentSwatch = new(768, 498, 1024, 512);
 
-    /// <summary>One mesh of both coats that take the livery, with their places in it.</summary>
-    public static Mesh Unwrap(MeshBuilder paint, MeshBuilder accent)
+    /// <summary>One mesh of the three coats that take the livery, with their places in it.</summary>
+    public static Mesh Unwrap(Piece piece)
     {
-        var result = new MeshBuilder();
+        MeshBuilder result = new(), paint = piece[Coat.Paint];
         var made = new Dictionary<(int, Panel), int>();
         for (int i = 0; i < paint.Indices.Length; i += 3)
         {
@@ -35,8 +35,7 @@ static class LiveryAtlas
             var panel = Panels.MaxBy(each => Vector3.Dot(each.Facing, facing))!;
             result.AddTriangle(Corner(a, panel), Corner(b, panel), Corner(c, panel));
         }
-        foreach (ref var vertex in accent.Vertices) vertex.Uv = ToUv(new(AccentSwatch.MidX, AccentSwatch.Bottom - 1));
-        return result.Add(accent.ToMesh()).ToMesh();
+        return result.Add(Dipped(piece[Coat.Plain], PlainSwatch)).Add(Dipped(piece[Coat.Accent], AccentSwatch)).ToMesh();
 
         int Corner(int index, Panel panel)
         {
@@ -45,6 +44,12 @@ static class LiveryAtlas
             var seen = panel.Aspect.Flatten(vertex.Position);
             return made[(index, panel)] = result.AddVertex(vertex with { Uv = ToUv(panel.ToPixels.MapPoint(seen.X, seen.Y)) });
         }
+    }
+
+    static Mesh Dipped(MeshBuilder shapes, SKRect swatch)
+    {
+        foreach (ref var vertex in shapes.Vertices) vertex.Uv = ToUv(new(swatch.MidX, swatch.Bottom - 1));
+        return shapes.ToMesh();
     }
 
     static Vector2 ToUv(SKPoint pixel) => new(pixel.X / Width, pixel.Y / Height);

@@ -55,7 +55,7 @@ static class Room
             bar.Transform.LocalScale = new(1, 0, 1);
             return bar.Owner;
         });
-        row.Add(new SpectrumVis { cubes = [.. bars], barColor = colors.Cool, colorPower = 4 });
+        row.Add(new SpectrumVis { cubes = [.. bars], barColor = colors.Bar, colorPower = 4 });
     }
 
     static void AddMotes(SceneObject room, ShowroomDesign design)

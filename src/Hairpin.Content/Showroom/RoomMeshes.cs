@@ -21,7 +21,7 @@ static class RoomMeshes
     {
         var pool = Color.Lerp(colors.Floor, colors.WallGlow, 0.55f);
         return Bands(new(),
-            (new(Radius + 1, 0), colors.Floor), (new(8, 0), colors.Floor), (new(5, 0), Color.Lerp(colors.Floor, pool, 0.35f)),
+            (new(Radius + 1, 0), pool), (new(Radius - 3, 0), colors.Floor), (new(8, 0), colors.Floor), (new(5, 0), Color.Lerp(colors.Floor, pool, 0.35f)),
             (new(TurntableRadius, 0), pool), (new(TurntableRadius - 0.01f, 0), colors.Turntable * 0.55f), (new(0, 0), colors.Turntable)).ToMesh();
     }
 
@@ -44,12 +44,14 @@ static class RoomMeshes
     {
         var mesh = Bands(new(),
             (new(Radius, 9), colors.Dark), (new(Radius, CorniceHeight), Color.Lerp(colors.Dark, colors.WallGlow, 0.25f)),
-            (new(Radius, 1.6f), Color.Lerp(colors.Dark, colors.WallGlow, 0.5f)), (new(Radius, 0), colors.WallGlow));
+            (new(Radius, 1.6f), Color.Lerp(colors.Dark, colors.WallGlow, 0.5f)), (new(Radius, -0.1f), colors.WallGlow));
 
         // Unlit, each bar is a dim column, so that the wall has a pattern in silence too.
         for (int bin = 0; bin < Bins; bin++)
         {
-            var column = new MeshBuilder().Paint(colors.Column).Quad(new(0, 1.9f, 0.1f), Vector3.Right * BarWidth / 2, Vector3.Up * (1.4f - 0.09f * bin)).ToMesh();
+            float height = 3.4f - 0.14f * bin;
+            var column = new MeshBuilder().Paint(colors.Column)
+                .Quad(new(0, height / 2, 0.1f), Vector3.Right * BarWidth / 2, Vector3.Up * height / 2).ToMesh();
             foreach (var place in PlacesOfBar(bin))
             {
                 mesh.Placement = place;
@@ -59,13 +61,12 @@ static class RoomMeshes
         return mesh.ToMesh();
     }
 
-    /// <summary>The slanted stripes of the game's own mark, between two rings of light.</summary>
+    /// <summary>The slanted stripes of the game's own mark, above a ring of light.</summary>
     public static Mesh Stripes(RoomColors colors)
     {
-        const float Inside = Radius - 0.35f, Slant = 0.55f;
+        const float Inside = Radius - 0.3f, Slant = 0.55f;
         var mesh = new MeshBuilder().Paint(colors.Cool, glow: 1);
         mesh.Lathe([new(Inside, SkirtingHeight), new(Inside, SkirtingHeight - 0.09f)], Sides);
-        mesh.Paint(Color.White, glow: 1).Lathe([new(Inside, CorniceHeight + 0.07f), new(Inside, CorniceHeight)], Sides);
         for (int bay = 0; bay < Bays; bay++)
         {
             using var _ = mesh.At(default, Quaternion.Euler(0, (bay + 0.5f) * BayDegrees, 0));
@@ -78,19 +79,17 @@ static class RoomMeshes
         return mesh.ToMesh();
     }
 
-    /// <summary>Soft boxes overhead and round the room, whose reflections draw the shape of the bodywork.</summary>
+    /// <summary>A great lamp overhead and a band of light round the wall, whose reflections draw the shape of the bodywork.</summary>
     public static Mesh StudioLamps()
     {
-        Color dim = Color.Hex("#39435E"), bright = Color.Hex("#E6EEFF");
-        var mesh = Bands(new(), (new(0, 12), dim), (new(Radius, 12), dim * 0.6f));
-        Bands(mesh, (new(Radius - 1, 9), dim), (new(Radius - 1, 5.2f), bright * 0.7f));
-        mesh.Paint(bright);
-        for (int i = -2; i <= 2; i++) mesh.Quad(new(i * 6, 11, 0), Vector3.Right * 1.1f, Vector3.Forward * -11);
-        return mesh.ToMesh();
+        Color dim = Color.Hex("#232B44"), bright = Color.Hex("#F0F4FF");
+        return Bands(new(),
+            (new(0, 12), bright * 0.6f), (new(6, 12), bright), (new(6.5f, 12), dim), (new(Radius - 1, 11), dim),
+            (new(Radius - 1, 7.5f), dim), (new(Radius - 1, 4.4f), bright * 0.9f)).ToMesh();
     }
 
     /// <summary>A bar at its full height, which the spectrum scales from the floor.</summary>
-    public static Mesh Bar() => new MeshBuilder().Paint(Color.White, glow: 0.6f).Quad(Vector3.Up * 1.2f, Vector3.Right * BarWidth / 2, Vector3.Up * 1.2f).ToMesh();
+    public static Mesh Bar() => new MeshBuilder().Paint(Color.White, glow: 0.3f).Quad(Vector3.Up * 1.2f, Vector3.Right * BarWidth / 2, Vector3.Up * 1.2f).ToMesh();
 
     /// <summary>Each bay shows the spectrum twice, outward from its middle.</summary>
     public static IEnumerable<Matrix4x4> PlacesOfBar(int bin) =>

@@ -15,7 +15,7 @@ sealed record Orbit(Vector3 Pivot, float Pitch, float Yaw, float Distance, float
 
 sealed record Viewpoint(Vector3 Eye, Vector3 Target);
 
-sealed record RoomColors(Color Dark, Color WallGlow, Color Floor, Color Turntable, Color Cool, Color Warm, Color Column);
+sealed record RoomColors(Color Dark, Color WallGlow, Color Floor, Color Turntable, Color Cool, Color Warm, Color Column, Color Bar);
 
 /// <summary>An emitter that throws upward from a box about <paramref name="At"/>.</summary>
 sealed record Spray(Vector3 At, Vector3 Area, ParticleRecipe Particles)

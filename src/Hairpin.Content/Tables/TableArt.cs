@@ -1,3 +1,5 @@
+using Hairpin.Content.Cars;
+
 namespace Hairpin.Content;
 
 /// <summary>The one place where the tables get their models and pictures. Make them lazily: every boot comes through here.</summary>
@@ -9,5 +11,6 @@ static class TableArt
     /// </summary>
     public static void Attach(GameTables tables)
     {
+        CarArt.Attach(tables);
     }
 }

@@ -113,7 +113,7 @@ public sealed class GarageCamera : Component
         float Pull() => 1 - MathF.Pow(1 - time, frames);
 
         TurnToward(Quaternion.Euler(orbitX, orbitY, 0), Pull());
-        orbitY = orbitY < 360 ? orbitY + IdleDegreesPerFrame * frames : 0;
+        orbitY = (orbitY + IdleDegreesPerFrame * frames) % 360;
         time = Maths.Clamp01(time + Time.Delta / IdleBlendSeconds);
         orbitX = Maths.Lerp(orbitX, originX, Pull());
     }

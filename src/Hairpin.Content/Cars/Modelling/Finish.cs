@@ -6,14 +6,20 @@ enum Coat
     /// <summary>Takes the livery.</summary>
     Paint,
 
+    /// <summary>Takes the body colour without the livery, and is drawn with the paint.</summary>
+    Plain,
+
     /// <summary>Takes the livery's second colour, and is drawn with the paint.</summary>
     Accent,
 
     /// <summary>Plastic, rubber and cloth. What glows in it is a tail lamp.</summary>
     Trim,
 
-    /// <summary>Glass and metal. What glows in it is a head lamp.</summary>
+    /// <summary>Glass and lacquer. What glows in it is a head lamp.</summary>
     Shine,
+
+    /// <summary>Bare metal, which is drawn with the glass.</summary>
+    Metal,
 }
 
 /// <summary>What a shape is made of: a named entry of content/cars/finishes.json.</summary>

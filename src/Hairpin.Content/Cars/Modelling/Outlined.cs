@@ -17,6 +17,9 @@ abstract record Outlined : Shape
     /// <summary>How far from a corner its rounding begins.</summary>
     public float Soft { get; init; } = 0.07f;
 
+    /// <summary>The longest piece of its outline. On a tight curve it must be short.</summary>
+    public float Stride { get; init; } = 0.26f;
+
     /// <summary>The width of its edging; none at 0.</summary>
     public float Edge { get; init; }
 
@@ -32,6 +35,6 @@ abstract record Outlined : Shape
         var corners = Rect is { } r ? unit.Select(corner => new Vector2(r[0], r[1]) + corner * new Vector2(r[2], r[3])) : Outline;
         return Polyline.Loop(
             corners ?? throw new InvalidOperationException($"A {GetType().Name} needs an outline, a rect or an oval."),
-            Soft, sculptor.Steps(Soft > 0.09f ? 3 : 2), sculptor.Stride(0.26f));
+            Soft, sculptor.Steps(Soft > 0.09f ? 3 : 2), sculptor.Stride(Stride));
     }
 }
