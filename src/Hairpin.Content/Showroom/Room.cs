@@ -6,17 +6,15 @@ static class Room
     /// <summary>The layer of the studio lamps, which only the reflection probe sees.</summary>
     public const int SeenOnlyInPaint = Layers.Detail;
 
-    const int MirrorResolution = 768;
-
     public static void Build(SceneObject room, ShowroomDesign design, Camera camera)
     {
         var colors = design.Colors;
         AddFloor(room, colors, camera);
         AddUnlit(room, "Wall", RoomMeshes.Wall(colors));
         AddUnlit(room, "StudioLamps", RoomMeshes.StudioLamps(), SeenOnlyInPaint);
-        AddStrips(room, "Stripes", RoomMeshes.Stripes(colors), Layers.Default, channel: 8);
-        AddStrips(room, "TurntableLights", RoomMeshes.TurntableLights(colors), Layers.Mirror, channel: 3);
-        AddBars(room, colors);
+        AddStrips(room, "Stripes", RoomMeshes.Stripes(colors), Layers.Default, design.Music.Treble);
+        AddStrips(room, "TurntableLights", RoomMeshes.TurntableLights(colors), Layers.Mirror, design.Music.Bass);
+        AddBars(room, design);
         AddMotes(room, design);
 
         var probe = room.AddChild("Probe");
@@ -28,34 +26,28 @@ static class Room
     {
         var floor = AddUnlit(room, "Floor", RoomMeshes.Floor(colors), Layers.Mirror);
         floor.Material = new() { Shading = Shading.Mirror, Reflectivity = 0.3f, Fogged = false };
-        floor.Owner.Add(new PlanarRealtimeReflection
-        {
-            cam = camera,
-            m_TextureResolution = MirrorResolution,
-            m_clipPlaneOffset = 0,
-            m_ReflectLayers = camera.Layers,
-        });
+        floor.Owner.Add(new PlanarRealtimeReflection { cam = camera, m_clipPlaneOffset = 0, m_ReflectLayers = camera.Layers });
+        floor.Owner.Add<MirrorQuality>();
     }
 
-    static void AddStrips(SceneObject room, string name, Mesh mesh, int layer, int channel)
+    static void AddStrips(SceneObject room, string name, Mesh mesh, int layer, Beat beat)
     {
         var strips = AddUnlit(room, name, mesh, layer);
-        strips.Owner.Add(new SpectrumGlow { strip = strips.Material, audioChannel = channel });
+        strips.Owner.Add(new SpectrumGlow { strip = strips.Material, audioChannel = beat.Bin, audioSensibility = beat.Level });
     }
 
     /// <summary>One object for each bin of the spectrum, drawn in its place in every bay of the wall.</summary>
-    static void AddBars(SceneObject room, RoomColors colors)
+    static void AddBars(SceneObject room, ShowroomDesign design)
     {
         var row = room.AddChild("Bars");
-        var mesh = RoomMeshes.Bar();
         var bars = Enumerable.Range(0, RoomMeshes.Bins).Select(bin =>
         {
-            var bar = AddUnlit(row, "Bar", mesh);
+            var bar = AddUnlit(row, "Bar", RoomMeshes.Bar(design.Music.BarHeights[bin]));
             bar.Instances = [.. RoomMeshes.PlacesOfBar(bin).Select(place => new MeshInstance(place, Color.White))];
             bar.Transform.LocalScale = new(1, 0, 1);
             return bar.Owner;
         });
-        row.Add(new SpectrumVis { cubes = [.. bars], barColor = colors.Bar, colorPower = 4 });
+        row.Add(new SpectrumVis { cubes = [.. bars], barColor = design.Colors.Bar, currentChannel = SpectrumVis.channelColour.green, colorPower = 2.5f });
     }
 
     static void AddMotes(SceneObject room, ShowroomDesign design)
@@ -63,8 +55,12 @@ static class Room
         var motes = design.Effects["motes"][0].AddTo(room);
         motes.PlayOnActivate = true;
         motes.Owner.Layer = Layers.Mirror;
-        motes.Owner.Add(new SpectrumPartStartColor { partEmitter = motes, beatColor = design.Colors.Warm, normalColor = design.Colors.Cool });
-        motes.Owner.Add(new SpectrumPartVelZ { partEmitter = motes, particleVelocity = 0.8f });
+        SpectrumConsumer[] dancers =
+        [
+            new SpectrumPartStartColor { partEmitter = motes, beatColor = design.Colors.Warm, normalColor = design.Colors.Cool },
+            new SpectrumPartVelZ { partEmitter = motes, particleVelocity = 0.8f },
+        ];
+        foreach (var dancer in dancers) (motes.Owner.Add(dancer).audioChannel, dancer.audioSensibility) = design.Music.Bass;
     }
 
     static MeshRenderer AddUnlit(SceneObject parent, string name, Mesh mesh, int layer = Layers.Default) =>

@@ -88,8 +88,9 @@ static class RoomMeshes
             (new(Radius - 1, 7.5f), dim), (new(Radius - 1, 4.4f), bright * 0.9f)).ToMesh();
     }
 
-    /// <summary>A bar at its full height, which the spectrum scales from the floor.</summary>
-    public static Mesh Bar() => new MeshBuilder().Paint(Color.White, glow: 0.3f).Quad(Vector3.Up * 1.2f, Vector3.Right * BarWidth / 2, Vector3.Up * 1.2f).ToMesh();
+    /// <summary>A bar, which the spectrum scales from the floor.</summary>
+    public static Mesh Bar(float height) =>
+        new MeshBuilder().Paint(Color.White, glow: 0.3f).Quad(Vector3.Up * height / 2, Vector3.Right * BarWidth / 2, Vector3.Up * height / 2).ToMesh();
 
     /// <summary>Each bay shows the spectrum twice, outward from its middle.</summary>
     public static IEnumerable<Matrix4x4> PlacesOfBar(int bin) =>

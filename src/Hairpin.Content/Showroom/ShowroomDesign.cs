@@ -5,7 +5,8 @@ namespace Hairpin.Content.Showroom;
 /// <summary>What content/showroom.json holds.</summary>
 /// <param name="Views">One for each part category.</param>
 sealed record ShowroomDesign(
-    Atmosphere Atmosphere, Orbit Orbit, Dictionary<CustomizeType, Viewpoint> Views, RoomColors Colors, Dictionary<string, Spray[]> Effects)
+    Atmosphere Atmosphere, Orbit Orbit, Dictionary<CustomizeType, Viewpoint> Views, RoomColors Colors, MusicResponse Music,
+    Dictionary<string, Spray[]> Effects)
 {
     public static ShowroomDesign Load() => ContentFiles.ReadJson<ShowroomDesign>("showroom.json");
 }
@@ -16,6 +17,12 @@ sealed record Orbit(Vector3 Pivot, float Pitch, float Yaw, float Distance, float
 sealed record Viewpoint(Vector3 Eye, Vector3 Target);
 
 sealed record RoomColors(Color Dark, Color WallGlow, Color Floor, Color Turntable, Color Cool, Color Warm, Color Column, Color Bar);
+
+/// <param name="BarHeights">For each bin of the spectrum; the quiet ones need taller bars to be seen.</param>
+sealed record MusicResponse(Beat Bass, Beat Treble, float[] BarHeights);
+
+/// <summary>A bin of the spectrum, and the level at which it counts as a beat.</summary>
+sealed record Beat(int Bin, float Level);
 
 /// <summary>An emitter that throws upward from a box about <paramref name="At"/>.</summary>
 sealed record Spray(Vector3 At, Vector3 Area, ParticleRecipe Particles)

@@ -122,12 +122,13 @@ public sealed class GarageCameraTests : IDisposable
     }
 
     [Fact]
-    public void The_mirror_follows_a_new_resolution_and_draws_nothing_while_its_surface_is_off()
+    public void The_mirror_follows_the_graphics_level_and_draws_nothing_while_its_surface_is_off()
     {
         var floor = Scenes.Active.Roots.Select(root => root.GetInChildren<PlanarRealtimeReflection>()).First(found => found is not null)!;
-        floor.m_TextureResolution = 256;
         showroom.Frame();
-        Assert.Equal(256, floor.Get<MeshRenderer>()!.Material.Reflection!.Width);
+        QualitySettings.Level = QualitySettings.High;
+        showroom.Frame();
+        Assert.Equal(1024, floor.Get<MeshRenderer>()!.Material.Reflection!.Width);
 
         floor.Get<MeshRenderer>()!.Enabled = false;
         showroom.Frame();
