@@ -29,13 +29,16 @@ sealed class Car
     public (CarMeshes Near, CarMeshes Far) Wing => wing.Value;
 
     /// <summary>By its id in the car table.</summary>
-    public static Car WithId(int id) => All.ElementAtOrDefault(id - 1) ?? throw new ContentException(Folder, $"there is no model for car {id}");
+    public static Car WithId(int id) =>
+        All.ElementAtOrDefault(id - 1) ?? throw new ContentException(Folder, $"there is no model for car {id}");
 
-    /// <summary>The texture at a path such as "car07/texcar07_default" or "car07/texcar07_3", whose number is a colour's id plus one.</summary>
+    /// <summary>From a path such as "car07/texcar07_default", or "car07/texcar07_3" for the colour whose id is 2.</summary>
     public static Texture? LiveryAt(string path)
     {
-        if (path.Split('_') is not [var stem, var variant] || All.FirstOrDefault(car => stem == $"{car.Name}/tex{car.Name}") is not { } car) return null;
-        var paint = variant == "default" ? car.Design.Paint : int.TryParse(variant, out int number) ? Paint.All.ElementAtOrDefault(number - 2) : null;
+        if (path.Split('_') is not [var stem, var variant]) return null;
+        if (All.FirstOrDefault(each => stem == $"{each.Name}/tex{each.Name}") is not { } car) return null;
+        if (variant == "default") return car.LiveryIn(car.Design.Paint);
+        var paint = int.TryParse(variant, out int number) ? Paint.All.ElementAtOrDefault(number - 2) : null;
         return paint is null ? null : car.LiveryIn(paint);
     }
 

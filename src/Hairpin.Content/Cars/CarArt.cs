@@ -10,9 +10,12 @@ static class CarArt
             row.prefabGarage = new(() => new CarModel(row.id).Standing()) { Name = Car.WithId(row.id).Name };
             row.itemThumb = CarThumbnails.OfCar(row.id);
         }
-        foreach (var row in tables.Wheels.Rows) (row.prefabWheel, row.itemThumb) = (CarParts.Wheels[row.id].Template, CarThumbnails.OfWheel(row.id));
-        foreach (var row in tables.Rims.Rows) (row.prefab, row.itemThumb) = (CarParts.Rims[row.id].Template, CarThumbnails.OfRim(row.id));
-        foreach (var row in tables.Spoilers.Rows) (row.prefab, row.itemThumb) = (CarParts.Spoilers[row.id].Template, CarThumbnails.OfSpoiler(row.id));
+        foreach (var row in tables.Wheels.Rows)
+            (row.prefabWheel, row.itemThumb) = (CarParts.Wheels[row.id].Template, CarThumbnails.OfWheel(row.id));
+        foreach (var row in tables.Rims.Rows)
+            (row.prefab, row.itemThumb) = (CarParts.Rims[row.id].Template, CarThumbnails.OfRim(row.id));
+        foreach (var row in tables.Spoilers.Rows)
+            (row.prefab, row.itemThumb) = (CarParts.Spoilers[row.id].Template, CarThumbnails.OfSpoiler(row.id));
         foreach (var row in tables.Colors.Rows) row.itemThumb = CarThumbnails.OfColor(row.id);
         foreach (var row in tables.Plates.Rows) Attach(row, row.id);
 
@@ -23,5 +26,6 @@ static class CarArt
     }
 
     static void Attach(PlateData plate, int id) =>
-        (plate.material, plate.colorOfNumber, plate.itemThumb) = (NumberPlates.Materials[id], NumberPlates.Designs[id].Ink, CarThumbnails.OfPlate(id));
+        (plate.material, plate.colorOfNumber, plate.itemThumb) =
+            (NumberPlates.Materials[id], NumberPlates.Designs[id].Ink, CarThumbnails.OfPlate(id));
 }

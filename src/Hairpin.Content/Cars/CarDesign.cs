@@ -4,7 +4,8 @@ namespace Hairpin.Content.Cars;
 /// <param name="Paint">The colours that it comes in.</param>
 /// <param name="Plate">The middle of the number plate, which faces backward.</param>
 /// <param name="Spoiler">Where a spoiler stands.</param>
-sealed record CarDesign(Paint Paint, Axle Front, Axle Rear, Vector3 Plate, string PlateText, Vector3 Spoiler, Mark[] Livery, Shape[] Shapes)
+sealed record CarDesign(
+    Paint Paint, Axle Front, Axle Rear, Vector3 Plate, string PlateText, Vector3 Spoiler, Mark[] Livery, Shape[] Shapes)
 {
     /// <summary>None on a car whose wheels stand in the open.</summary>
     public Arches? Arches { get; init; }
@@ -28,7 +29,7 @@ sealed record CarDesign(Paint Paint, Axle Front, Axle Rear, Vector3 Plate, strin
     [
         .. Shapes,
         .. Arches is null ? [] : (Shape[])[Arches.Over(Front), Arches.Over(Rear)],
-        new Block(new(NumberPlates.Size + new Vector2(0.06f), 0.16f)) { Of = "black", At = Plate + Vector3.Forward * 0.085f, Round = 0.03f },
+        new Block(new(NumberPlates.Size + new Vector2(0.06f), 0.16f)) { Of = "black", At = Plate + Vector3.Forward * 0.085f },
     ];
 }
 

@@ -45,7 +45,8 @@ public sealed class CarModel
     internal static (Vector3 Scale, Quaternion Rotation) WheelFit(Vector3 hub, Axle axle) =>
         (new(axle.Width, axle.Radius, axle.Radius), Quaternion.Euler(0, hub.X < 0 ? 180 : 0, 0));
 
-    internal static Mesh ShadowQuad { get; } = new MeshBuilder().Quad(Vector3.Up * 0.012f, Vector3.Right * 1.6f, Vector3.Forward * 2.8f).ToMesh();
+    internal static Mesh ShadowQuad { get; } =
+        new MeshBuilder().Quad(Vector3.Up * 0.012f, Vector3.Right * 1.6f, Vector3.Forward * 2.8f).ToMesh();
 
     /// <summary>The whole car as one object that stands on its shadow.</summary>
     public SceneObject Standing()
@@ -73,7 +74,8 @@ public sealed class CarModel
     void AddPlate()
     {
         var plate = body.AddChild("Plate", car.Design.Plate);
-        Fitter.plateRenderer = plate.Add(new MeshRenderer { Mesh = NumberPlates.Mesh, Material = NumberPlates.Materials[0], CastsShadow = false });
+        Fitter.plateRenderer =
+            plate.Add(new MeshRenderer { Mesh = NumberPlates.Mesh, Material = NumberPlates.Materials[0], CastsShadow = false });
         Fitter.textPlate = plate.AddChild("Number", Vector3.Forward * -0.004f).Add(new Text3D
         {
             Value = car.Design.PlateText,

@@ -17,7 +17,14 @@ sealed class CarPart(string name, Shape[] shapes, Material material)
     public SceneObject Build()
     {
         var part = new SceneObject(name) { Layer = Layers.Kart };
-        part.Add(new MeshRenderer { Mesh = Mesh, FarMesh = far.Value, FarDistance = CarModel.FarDistance, Material = material, CastsShadow = CastsShadow });
+        part.Add(new MeshRenderer
+        {
+            Mesh = Mesh,
+            FarMesh = far.Value,
+            FarDistance = CarModel.FarDistance,
+            Material = material,
+            CastsShadow = CastsShadow,
+        });
         return part;
     }
 }
@@ -27,12 +34,14 @@ static class CarParts
 {
     static readonly Described Source = ContentFiles.ReadJson<Described>("cars/parts.json");
 
-    public static CarPart[] Wheels { get; } = [.. Source.Wheels.Select((shapes, id) => new CarPart($"Wheel{id}", shapes, CarMaterials.Rubber))];
+    public static CarPart[] Wheels { get; } =
+        [.. Source.Wheels.Select((shapes, id) => new CarPart($"Wheel{id}", shapes, CarMaterials.Rubber))];
 
     public static CarPart[] Rims { get; } =
         [.. Source.Rims.Select((shapes, id) => new CarPart($"Rim{id}", shapes, CarMaterials.Part) { CastsShadow = false })];
 
-    public static CarPart[] Spoilers { get; } = [.. Source.Spoilers.Select((shapes, id) => new CarPart($"Spoiler{id}", shapes, CarMaterials.Part))];
+    public static CarPart[] Spoilers { get; } =
+        [.. Source.Spoilers.Select((shapes, id) => new CarPart($"Spoiler{id}", shapes, CarMaterials.Part))];
 
     public static CarPart OpponentWheel { get; } = new("WheelBot", Source.OpponentWheel, CarMaterials.Rubber);
 

@@ -23,12 +23,14 @@ static class CarThumbnails
         var scene = Photo(eye: new(8.4f, 4.1f, 9.2f), target: new(0.1f, 1, 0.12f), fieldOfView: 17);
         foreach (var meshes in (CarMeshes[])[car.Body.Near, car.Wing.Near])
         {
-            scene.Add(meshes.Paint, CarMaterials.Paint(car.LiveryIn(car.Design.Paint))).Add(meshes.Trim, CarMaterials.Trim).Add(meshes.Shine, CarMaterials.Shine);
+            scene.Add(meshes.Paint, CarMaterials.Paint(car.LiveryIn(car.Design.Paint)));
+            scene.Add(meshes.Trim, CarMaterials.Trim).Add(meshes.Shine, CarMaterials.Shine);
         }
         foreach (var (hub, axle) in car.Design.Wheels)
         {
             var (scale, rotation) = CarModel.WheelFit(hub, axle);
-            var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(hub);
+            var placement =
+                Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(hub);
             scene.Add(CarParts.Wheels[0], placement).Add(CarParts.Rims[0], placement);
         }
         return scene.Add(CarModel.ShadowQuad, SoftSprites.BlobShadow, Matrix4x4.CreateScale(0.9f));
@@ -53,7 +55,8 @@ static class CarThumbnails
         var paint = Paint.All[id - 1];
         var ball = new MeshBuilder().Paint(paint.Body).Sphere(default, Vector3.One, sides: 40, rings: 24).Paint(paint.Accent);
         Vector2 OnBall(float y) => new Vector2(MathF.Sqrt(1 - y * y), y) * 1.01f;
-        using (ball.At(default, Quaternion.Euler(62, 0, 0))) ball.Lathe([OnBall(0.36f), OnBall(0.45f), OnBall(0.54f)], 40).Lathe([OnBall(0.6f), OnBall(0.65f)], 40);
+        using var _ = ball.At(default, Quaternion.Euler(62, 0, 0));
+        ball.Lathe([OnBall(0.36f), OnBall(0.45f), OnBall(0.54f)], 40).Lathe([OnBall(0.6f), OnBall(0.65f)], 40);
         return Photo(eye: new(7, 2, 0), target: default, fieldOfView: 18.5f).Add(ball.ToMesh(), CarMaterials.Paint(null));
     });
 
@@ -81,5 +84,6 @@ static class CarThumbnails
     static StillScene Photo(Vector3 eye, Vector3 target, float fieldOfView) =>
         new() { Eye = eye, Target = target, FieldOfView = fieldOfView, Atmosphere = Studio, Background = Color.Clear };
 
-    static StillScene Add(this StillScene scene, CarPart part, Matrix4x4? placement = null) => scene.Add(part.Mesh, part.Material, placement);
+    static StillScene Add(this StillScene scene, CarPart part, Matrix4x4? placement = null) =>
+        scene.Add(part.Mesh, part.Material, placement);
 }

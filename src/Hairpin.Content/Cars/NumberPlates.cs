@@ -26,16 +26,18 @@ static class NumberPlates
     public const float LetterHeight = 0.56f, LetterWidth = 0.86f;
 
     public static readonly Vector2 Size = new(0.93f, 0.31f);
-    public static readonly Mesh Mesh = new MeshBuilder().Paint(Color.White, glow: 0.3f).Quad(default, Vector3.Right * Size.X / 2, Vector3.Up * Size.Y / 2).ToMesh();
+    public static readonly Mesh Mesh =
+        new MeshBuilder().Paint(Color.White, glow: 0.3f).Quad(default, Vector3.Right * Size.X / 2, Vector3.Up * Size.Y / 2).ToMesh();
     public static readonly PlateDesign[] Designs = ContentFiles.ReadJson<PlateDesign[]>("cars/plates.json");
 
     public static readonly Material[] Materials =
-        [.. Designs.Select(design => new Material { Texture = new PaintedTexture(SheetWidth, SheetHeight, canvas => Draw(canvas, design)) })];
+        [.. Designs.Select(design => new Material { Texture = TextureOf(design) })];
 
     public static void Draw(SKCanvas canvas, PlateDesign design)
     {
         var sheet = SKRect.Create(SheetWidth, SheetHeight);
-        using var fade = SKShader.CreateLinearGradient(default, new(0, SheetHeight), [.. design.Ground.Select(Bitmaps.ToSkia)], SKShaderTileMode.Clamp);
+        SKColor[] ground = [.. design.Ground.Select(Bitmaps.ToSkia)];
+        using var fade = SKShader.CreateLinearGradient(default, new(0, SheetHeight), ground, SKShaderTileMode.Clamp);
         using var brush = new SKPaint { IsAntialias = true, Shader = fade };
         canvas.DrawRect(sheet, brush);
         brush.Shader = null;
@@ -53,4 +55,6 @@ static class NumberPlates
         (brush.Color, brush.IsStroke, brush.StrokeWidth) = (design.Border.ToSkia(), true, 9);
         canvas.DrawRoundRect(SKRect.Inflate(sheet, -2, -2), 9, 9, brush);
     }
+
+    static PaintedTexture TextureOf(PlateDesign design) => new(SheetWidth, SheetHeight, canvas => Draw(canvas, design));
 }

@@ -47,7 +47,13 @@ static class Room
             bar.Transform.LocalScale = new(1, 0, 1);
             return bar.Owner;
         });
-        row.Add(new SpectrumVis { cubes = [.. bars], barColor = design.Colors.Bar, currentChannel = SpectrumVis.channelColour.green, colorPower = 2.5f });
+        row.Add(new SpectrumVis
+        {
+            cubes = [.. bars],
+            barColor = design.Colors.Bar,
+            currentChannel = SpectrumVis.channelColour.green,
+            colorPower = 2.5f,
+        });
     }
 
     static void AddMotes(SceneObject room, ShowroomDesign design)

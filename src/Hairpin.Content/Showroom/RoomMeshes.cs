@@ -21,15 +21,17 @@ static class RoomMeshes
     {
         var pool = Color.Lerp(colors.Floor, colors.WallGlow, 0.55f);
         return Bands(new(),
-            (new(Radius + 1, 0), pool), (new(Radius - 3, 0), colors.Floor), (new(8, 0), colors.Floor), (new(5, 0), Color.Lerp(colors.Floor, pool, 0.35f)),
-            (new(TurntableRadius, 0), pool), (new(TurntableRadius - 0.01f, 0), colors.Turntable * 0.55f), (new(0, 0), colors.Turntable)).ToMesh();
+            (new(Radius + 1, 0), pool), (new(Radius - 3, 0), colors.Floor), (new(8, 0), colors.Floor),
+            (new(5, 0), Color.Lerp(colors.Floor, pool, 0.35f)), (new(TurntableRadius, 0), pool),
+            (new(TurntableRadius - 0.01f, 0), colors.Turntable * 0.55f), (new(0, 0), colors.Turntable)).ToMesh();
     }
 
     public static Mesh TurntableLights(RoomColors colors)
     {
         const float Lift = 0.01f;
         const int Dashes = 48;
-        var mesh = new MeshBuilder().Paint(colors.Cool, glow: 1).Lathe([new(TurntableRadius + 0.05f, Lift), new(TurntableRadius - 0.03f, Lift)], 96);
+        var mesh = new MeshBuilder().Paint(colors.Cool, glow: 1);
+        mesh.Lathe([new(TurntableRadius + 0.05f, Lift), new(TurntableRadius - 0.03f, Lift)], 96);
         for (int i = 0; i < Dashes; i++)
         {
             using var _ = mesh.At(default, Quaternion.Euler(0, 360f * i / Dashes, 0));
@@ -89,8 +91,8 @@ static class RoomMeshes
     }
 
     /// <summary>A bar, which the spectrum scales from the floor.</summary>
-    public static Mesh Bar(float height) =>
-        new MeshBuilder().Paint(Color.White, glow: 0.3f).Quad(Vector3.Up * height / 2, Vector3.Right * BarWidth / 2, Vector3.Up * height / 2).ToMesh();
+    public static Mesh Bar(float height) => new MeshBuilder().Paint(Color.White, glow: 0.3f)
+        .Quad(Vector3.Up * height / 2, Vector3.Right * BarWidth / 2, Vector3.Up * height / 2).ToMesh();
 
     /// <summary>Each bay shows the spectrum twice, outward from its middle.</summary>
     public static IEnumerable<Matrix4x4> PlacesOfBar(int bin) =>

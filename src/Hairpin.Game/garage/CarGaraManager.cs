@@ -59,7 +59,8 @@ public sealed class CarGaraManager : Component
     {
         if (bodyRenderer is null) return;
         string variant = color is null ? "default" : $"{color.id + 1}";
-        if (Resources.Load<Texture>($"CarColor/car{carId}/texcar{carId}_{variant}") is { } livery) bodyRenderer.Material.Texture = livery;
+        if (Resources.Load<Texture>($"CarColor/car{carId}/texcar{carId}_{variant}") is { } livery)
+            bodyRenderer.Material.Texture = livery;
     }
 
     static float ToEightBits(float channel) => MathF.Round(Maths.Clamp01(channel) * 255) / 255;

@@ -56,8 +56,8 @@ public sealed class GarageController : Singleton<GarageController>
         spoilerCustom.SetActive(type == CustomizeType.Spoiler);
         if (!Enum.IsDefined(type)) return;
         _garageCamera.canDrag = type == CustomizeType.None;
-        if (type == CustomizeType.None) (cameraTransform.LocalPosition, cameraTransform.LocalRotation) = (originPos, Quaternion.Identity);
-        else SetCamTransform(listCameraStats[(int)type]);
+        if (type != CustomizeType.None) SetCamTransform(listCameraStats[(int)type]);
+        else (cameraTransform.LocalPosition, cameraTransform.LocalRotation) = (originPos, Quaternion.Identity);
     }
 
     public void SetCamTransform(Transform root) => cameraTransform.SetPose(root.Position, root.Rotation);

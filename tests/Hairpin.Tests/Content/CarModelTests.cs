@@ -64,5 +64,6 @@ public sealed class CarModelTests
         Assert.Contains<Color32>(Color.Hex("#E01B24"), ((PaintedTexture)liveries[0]!).Paint().Pixels);
     }
 
-    static IEnumerable<Vertex> VerticesOf(CarMeshes meshes) => [.. meshes.Paint.Vertices, .. meshes.Trim.Vertices, .. meshes.Shine.Vertices];
+    static IEnumerable<Vertex> VerticesOf(CarMeshes meshes) =>
+        [.. meshes.Paint.Vertices, .. meshes.Trim.Vertices, .. meshes.Shine.Vertices];
 }

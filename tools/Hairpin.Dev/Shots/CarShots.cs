@@ -39,7 +39,10 @@ sealed class CarShots : IShotSource
         using var showroom = new Showroom(camera.Prepare).Show(1);
         var garage = showroom.Garage;
         (string, Action)[] effects =
-            [("select", garage.OnSelectCarParticle), ("unlock", garage.OnUnlockCarParticle), ("upgrade", garage.OnUpgradeSuccess), ("buy", garage.OnBuyItemParticle)];
+        [
+            ("select", garage.OnSelectCarParticle), ("unlock", garage.OnUnlockCarParticle),
+            ("upgrade", garage.OnUpgradeSuccess), ("buy", garage.OnBuyItemParticle),
+        ];
         foreach (var (name, play) in effects)
         {
             showroom.Pass(3);
@@ -71,7 +74,8 @@ sealed class CarShots : IShotSource
         using var stage = camera.EmptyStage();
         var road = new MeshBuilder().Paint(Color.Hex("#5A5E6A")).Quad(default, Vector3.Right * 500, Vector3.Forward * 500).ToMesh();
         Scenes.Active.Add("Road").Add(new MeshRenderer { Mesh = road });
-        Scenes.Active.Add("Camera").Add(new Camera { FieldOfView = 48 }).Transform.SetPose(new(0, 6.5f, -10), Quaternion.Euler(20, 0, 0));
+        Scenes.Active.Add("Camera").Add(new Camera { FieldOfView = 48 })
+            .Transform.SetPose(new(0, 6.5f, -10), Quaternion.Euler(20, 0, 0));
         for (int i = 0; i < CarCount; i++)
         {
             var (row, column) = Math.DivRem(i, 4);
@@ -89,15 +93,17 @@ sealed class CarShots : IShotSource
             tables.Cars.listCar[..6], tables.Cars.listCar[6..], tables.Colors.Rows,
             [.. tables.Wheels.Rows, .. tables.Spoilers.Rows], tables.Rims.Rows, tables.Plates.Rows,
         ];
-        Scenes.Active.Add("Camera").Add(new Camera { OrthographicSize = 3.4f, Background = Color.Hex("#1B2A52") }).Transform.Position = new(6, -3.1f, -5);
+        Scenes.Active.Add("Camera").Add(new Camera { OrthographicSize = 3.4f, Background = Color.Hex("#1B2A52") })
+            .Transform.Position = new(6, -3.1f, -5);
         foreach (var (y, row) in rows.Index())
         {
             foreach (var (x, thumb) in row.Select(item => item.itemThumb!).Index())
             {
                 var half = thumb.Size / thumb.Size.Y * (y < 2 ? 0.6f : 0.49f);
+                var center = new Vector3((2 * x + 1.1f) * half.X, -1.12f * y - 0.35f, 0);
                 Scenes.Active.Add(thumb.Name).Add(new MeshRenderer
                 {
-                    Mesh = new MeshBuilder().Quad(new((2 * x + 1.1f) * half.X, -1.12f * y - 0.35f, 0), Vector3.Right * half.X, Vector3.Up * half.Y).ToMesh(),
+                    Mesh = new MeshBuilder().Quad(center, Vector3.Right * half.X, Vector3.Up * half.Y).ToMesh(),
                     Material = new() { Shading = Shading.Unlit, Blending = Blending.Alpha, Texture = thumb.Texture },
                 });
             }

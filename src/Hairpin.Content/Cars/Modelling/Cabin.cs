@@ -6,8 +6,12 @@ sealed record Cabin : Hull
     const float HalfPillar = 0.055f;
     const float CornerPost = 0.17f;
 
-    public Cabin(float[][] keys) : base(keys) =>
-        (Upright, Round, Cap, Bow, Crown, Keel, Belly) = (true, new(0.22f, 0.26f), new(0, 0.14f), new(0, 0.04f), Curve.Constant(0.12f), 0.05f, 0.03f);
+    public Cabin(float[][] keys) : base(keys)
+    {
+        Upright = true;
+        (Round, Cap, Bow) = (new(0.22f, 0.26f), new(0, 0.14f), new(0, 0.04f));
+        (Crown, Keel, Belly) = (Curve.Constant(0.12f), 0.05f, 0.03f);
+    }
 
     /// <summary>The heights of the bottom and the top of the windows.</summary>
     public required Vector2 Glass { get; init; }
@@ -21,7 +25,8 @@ sealed record Cabin : Hull
     /// <summary>Where pillars divide the side windows, from the back.</summary>
     public float[] Pillars { get; init; } = [];
 
-    public override IEnumerable<Shape> WithFittings() => [this, EndWindow(Aspect.Front, Glass), EndWindow(Aspect.Rear, RearGlass ?? Glass), .. SideWindows()];
+    public override IEnumerable<Shape> WithFittings() =>
+        [this, EndWindow(Aspect.Front, Glass), EndWindow(Aspect.Rear, RearGlass ?? Glass), .. SideWindows()];
 
     static Patch Window(Aspect view, Vector2[] outline) =>
         new() { Of = "glass", On = view, Outline = outline, Pair = view == Aspect.Side, Soft = 0.1f, Edge = 0.03f };

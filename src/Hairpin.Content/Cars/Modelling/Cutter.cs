@@ -20,7 +20,9 @@ static class Cutter
             {
                 int a = mesh.Indices[first + side], b = mesh.Indices[first + (side + 1) % 3];
                 if (!gone[a]) corners.Add(kept[a]);
-                if (gone[a] != gone[b]) corners.Add(result.AddVertex(Crossing(vertices[gone[a] ? b : a], vertices[gone[a] ? a : b], inHole)));
+                if (gone[a] == gone[b]) continue;
+                var (outside, inside) = gone[a] ? (b, a) : (a, b);
+                corners.Add(result.AddVertex(Crossing(vertices[outside], vertices[inside], inHole)));
             }
             for (int i = 2; i < corners.Count; i++) result.AddTriangle(corners[0], corners[i - 1], corners[i]);
         }
@@ -31,7 +33,8 @@ static class Cutter
     {
         for (int i = 0; i < Halvings; i++)
         {
-            var middle = outside with { Position = (outside.Position + inside.Position) / 2, Normal = (outside.Normal + inside.Normal) / 2 };
+            var middle =
+                outside with { Position = (outside.Position + inside.Position) / 2, Normal = (outside.Normal + inside.Normal) / 2 };
             if (inHole(middle.Position)) inside = middle;
             else outside = middle;
         }

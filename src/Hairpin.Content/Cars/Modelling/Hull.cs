@@ -88,7 +88,8 @@ record Hull(float[][] Keys) : Shape
     List<Vector3> Section(Vector4 key, float size, Func<int, int> steps)
     {
         var (along, width, bottom, top) = (key.X, key.Y, key.Z, key.W);
-        var radii = Round * MathF.Min(1, 0.94f * MathF.Min((top - bottom) / (Round.X + Round.Y), width / MathF.Max(Round.X, Round.Y)));
+        var radii =
+            Round * MathF.Min(1, 0.94f * MathF.Min((top - bottom) / (Round.X + Round.Y), width / MathF.Max(Round.X, Round.Y)));
         var half = new List<Vector2>();
         Line(new(0, top), new(width - radii.Y, top), steps(4));
         Corner(new(width - radii.Y, top - radii.Y), radii.Y, 0, steps(5));
@@ -117,7 +118,8 @@ record Hull(float[][] Keys) : Shape
         }
     }
 
-    Vector3 ShapeEnds(Vector3 point) => point with { Z = point.Z + Sweep(point, Keys[0], Bow.X, Lean.X) - Sweep(point, Keys[^1], Bow.Y, Lean.Y) };
+    Vector3 ShapeEnds(Vector3 point) =>
+        point with { Z = point.Z + Sweep(point, Keys[0], Bow.X, Lean.X) - Sweep(point, Keys[^1], Bow.Y, Lean.Y) };
 
     float Sweep(Vector3 point, float[] end, float bow, float lean)
     {

@@ -17,7 +17,8 @@ sealed record Opening(float Floor) : Outlined
     {
         var loop = Loop(sculptor);
         var skin = sculptor.Facing(On, loop);
-        Vector3?[] hits = [.. loop.Select(point => skin.Hit(point)?.Position is { } hit && On.Flatten(hit).Z > Floor ? hit : (Vector3?)null)];
+        Vector3?[] hits =
+            [.. loop.Select(point => skin.Hit(point)?.Position is { } hit && On.Flatten(hit).Z > Floor ? hit : (Vector3?)null)];
 
         // An arch runs off the bottom of the body: start there, so that what is left is one unbroken run.
         int gap = Array.IndexOf(hits, null);
@@ -34,6 +35,7 @@ sealed record Opening(float Floor) : Outlined
         int OnFloor(Vector2 point) => pen.AddVertex(On.Raise(point, Floor), On.Raise(default, 1));
         pen.Stitch([.. run.Select(i => OnFloor(loop[i]))], OnFloor(Polyline.Center([.. run.Select(i => loop[i])])));
 
-        if (Edge > 0) Tube.Sweep(piece.Pen(EdgeOf), gap < 0 ? [.. rim, rim[0], rim[1]] : rim, Edge, sculptor.Steps(6, least: 3), capped: gap >= 0);
+        if (Edge > 0)
+            Tube.Sweep(piece.Pen(EdgeOf), gap < 0 ? [.. rim, rim[0], rim[1]] : rim, Edge, sculptor.Steps(6, least: 3), capped: gap >= 0);
     }
 }

@@ -29,7 +29,8 @@ sealed record Patch : Outlined
         var finish = Finish.Named(Of);
         Vector2 center = Polyline.Center(loop), min = loop.Aggregate(Vector2.Min), max = loop.Aggregate(Vector2.Max);
         float narrowest = MathF.Min(max.X - min.X, max.Y - min.Y), widest = MathF.Max(max.X - min.X, max.Y - min.Y);
-        float[] rings = far ? (widest > 0.7f ? [1, 0.6f] : [1]) : narrowest > 0.36f && widest > 0.7f || Stride < narrowest / 2 ? [1, 0.76f, 0.42f] : [1, 0.6f];
+        bool sags = narrowest > 0.36f && widest > 0.7f || Stride < narrowest / 2;
+        float[] rings = (far, sags) switch { (false, true) => [1, 0.76f, 0.42f], (true, false) => [1], _ => [1, 0.6f] };
         // The light mesh is coarse, and its skin would show through a patch that lay as close.
         float lift = far ? Lift + 0.025f : Lift;
 

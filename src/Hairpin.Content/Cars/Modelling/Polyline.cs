@@ -44,7 +44,8 @@ static class Polyline
         [.. Soften([.. corners.Select(corner => corner.AsVector4())], reach, steps, longest, closed: true).Select(p => p.AsVector2())];
 
     public static Vector2[] Ellipse(Vector2 center, Vector2 radii, int count) =>
-        [.. Enumerable.Range(0, count).Select(i => center + radii * new Vector2(float.CosPi(2f * i / count), float.SinPi(2f * i / count)))];
+        [.. Enumerable.Range(0, count).Select(i => float.SinCosPi(2f * i / count))
+            .Select(turn => center + radii * new Vector2(turn.CosPi, turn.SinPi))];
 
     public static Vector2 Center(Vector2[] loop) => loop.Aggregate(Vector2.Add) / loop.Length;
 
@@ -52,7 +53,8 @@ static class Polyline
     public static Vector2 Outward(Vector2[] loop, int index)
     {
         var point = loop[index];
-        var along = (loop[(index + 1) % loop.Length] - point).Normalized + (point - loop[(index + loop.Length - 1) % loop.Length]).Normalized;
+        Vector2 before = loop[(index + loop.Length - 1) % loop.Length], after = loop[(index + 1) % loop.Length];
+        var along = (after - point).Normalized + (point - before).Normalized;
         var across = new Vector2(along.Y, -along.X).Normalized;
         return across * Maths.Sign(Vector2.Dot(across, point - Center(loop)));
     }
@@ -70,5 +72,6 @@ static class Polyline
         return inside;
     }
 
-    static Vector4 Toward(Vector4 from, Vector4 to, float reach) => Vector4.Lerp(from, to, MathF.Min(0.5f, reach / Vector4.Distance(from, to)));
+    static Vector4 Toward(Vector4 from, Vector4 to, float reach) =>
+        Vector4.Lerp(from, to, MathF.Min(0.5f, reach / Vector4.Distance(from, to)));
 }

@@ -33,7 +33,8 @@ sealed class Projector
     public Projector(IEnumerable<Mesh> skin, Aspect view, Vector2[] outline)
     {
         this.view = view;
-        Vector2 min = outline.Aggregate(Vector2.Min) - new Vector2(Margin), max = outline.Aggregate(Vector2.Max) + new Vector2(Margin);
+        Vector2 min =
+            outline.Aggregate(Vector2.Min) - new Vector2(Margin), max = outline.Aggregate(Vector2.Max) + new Vector2(Margin);
         foreach (var mesh in skin)
         {
             for (int i = 0; i < mesh.Indices.Length; i += 3)

@@ -19,7 +19,8 @@ sealed class Sculptor
     public static Piece Build(IReadOnlyList<Shape> shapes, bool far)
     {
         var sculptor = new Sculptor(shapes.OfType<Opening>(), far);
-        foreach (var shape in shapes.Where(shape => !(far && shape.Fine)).SelectMany(shape => shape.WithFittings())) sculptor.Add(shape);
+        foreach (var shape in shapes.Where(shape => !(far && shape.Fine)).SelectMany(shape => shape.WithFittings()))
+            sculptor.Add(shape);
         return sculptor.whole;
     }
 

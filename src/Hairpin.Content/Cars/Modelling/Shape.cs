@@ -54,7 +54,8 @@ abstract record Shape
         var own = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(Turn));
         for (int copy = 0; copy < Row * Around; copy++)
         {
-            var placement = own * Matrix4x4.CreateTranslation(At + Step * (copy / Around)) * Matrix4x4.CreateRotationX(MathF.Tau * copy / Around);
+            var placement =
+                own * Matrix4x4.CreateTranslation(At + Step * (copy / Around)) * Matrix4x4.CreateRotationX(MathF.Tau * copy / Around);
             yield return placement;
             if (Pair) yield return placement * Matrix4x4.CreateScale(-1, 1, 1);
         }

@@ -24,7 +24,8 @@ sealed record Block(Vector3 Size) : Shape
             from step in Enumerable.Range(0, steps + 1)
             let turn = (quarter + (float)step / steps) / 2
             let middle = (quarter + 0.5f) / 2
-            select (float.SinPi(turn), float.CosPi(turn), new Vector2(Maths.Sign(float.SinPi(middle)), Maths.Sign(float.CosPi(middle)))),
+            let side = new Vector2(Maths.Sign(float.SinPi(middle)), Maths.Sign(float.CosPi(middle)))
+            select (float.SinPi(turn), float.CosPi(turn), side),
         ];
         int[][] rings = [.. Quarters(-1, 2).Select(up => Quarters(0, 4).Select(around =>
         {

@@ -17,7 +17,8 @@ sealed record Tube(Vector3[] Path, float Radius) : Shape
         for (int i = 0; i < path.Count; i++)
         {
             var point = path[i];
-            heading = ((path[Math.Min(i + 1, path.Count - 1)] - point).Normalized + (point - path[Math.Max(i - 1, 0)]).Normalized).Normalized;
+            Vector3 before = path[Math.Max(i - 1, 0)], after = path[Math.Min(i + 1, path.Count - 1)];
+            heading = ((after - point).Normalized + (point - before).Normalized).Normalized;
             // Carrying one side along from ring to ring keeps the pipe from twisting.
             side = side.ProjectOnPlane(heading).Normalized;
             int[] ring = [.. Enumerable.Range(0, sides)

@@ -14,7 +14,8 @@ public sealed class CarFittingTests : IDisposable
     [InlineData(2, "Wheel2", "Rim2", "Spoiler2", "3")]
     [InlineData(0, "Wheel0", "Rim0", null, "default")]
     [InlineData(99, "Wheel0", "Rim0", null, "default")]
-    public void A_car_wears_its_saved_parts_and_stock_ones_where_no_row_matches(int index, string wheel, string rim, string? spoiler, string livery)
+    public void A_car_wears_its_saved_parts_and_stock_ones_where_no_row_matches(
+        int index, string wheel, string rim, string? spoiler, string livery)
     {
         var car = Cars[6];
         car.currentWheelIndex = car.currentRimIndex = car.currentSpoilerIndex = car.currentColorIndex = car.currentPlateIndex = index;
@@ -25,7 +26,8 @@ public sealed class CarFittingTests : IDisposable
         Assert.Equal(spoiler, Fitted(Car.spoilerParent!));
         Assert.Equal(spoiler is null, Car.Transform.Find("Wing")!.Owner.ActiveSelf);
         Assert.Same(Resources.Load<Texture>($"CarColor/car07/texcar07_{livery}"), Car.bodyRenderer!.Material.Texture);
-        Assert.Same((showroom.Data.plateDatas.listPlate.WithId(index) ?? showroom.Data.carDatas.defaultPlate).material, Car.plateRenderer!.Material);
+        var plate = showroom.Data.plateDatas.listPlate.WithId(index) ?? showroom.Data.carDatas.defaultPlate;
+        Assert.Same(plate.material, Car.plateRenderer!.Material);
     }
 
     [Fact]

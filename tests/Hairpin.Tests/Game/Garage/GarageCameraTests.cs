@@ -33,7 +33,8 @@ public sealed class GarageCameraTests : IDisposable
     {
         var canvas = new SceneObject("Menu", new Panel());
         canvas.Add<Canvas>();
-        canvas.AddChild(new SceneObject("Sheet", new Panel { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One })).Add(new Image { BlocksPointer = true });
+        canvas.AddChild(new SceneObject("Sheet", new Panel { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One }))
+            .Add(new Image { BlocksPointer = true });
         canvas.Spawn();
         showroom.Frame();
         var before = Angles;
@@ -87,7 +88,8 @@ public sealed class GarageCameraTests : IDisposable
         Assert.True(garage.spoilerCustom.ActiveSelf);
 
         garage.OnChangeCamera(CustomizeType.None);
-        Assert.Equal((home, Quaternion.Identity, true, false), (camera.LocalPosition, camera.LocalRotation, Orbit.canDrag, garage.spoilerCustom.ActiveSelf));
+        Assert.Equal((home, Quaternion.Identity), (camera.LocalPosition, camera.LocalRotation));
+        Assert.True(Orbit.canDrag && !garage.spoilerCustom.ActiveSelf);
     }
 
     [Fact]
@@ -101,7 +103,7 @@ public sealed class GarageCameraTests : IDisposable
             {
                 showroom.Garage.OnChangeCamera((CustomizeType)type);
                 var seen = Camera.Main!.WorldToViewport(part.Transform.Position);
-                Assert.True(seen is { X: > 0.25f and < 0.75f, Y: > 0.3f and < 0.8f }, $"{row.name} shows its {(CustomizeType)type} at {seen}");
+                Assert.True(seen is { X: > 0.25f and < 0.75f, Y: > 0.3f and < 0.8f }, $"{row.name} shows part {type} at {seen}");
             }
         }
     }
@@ -124,7 +126,8 @@ public sealed class GarageCameraTests : IDisposable
     [Fact]
     public void The_mirror_follows_the_graphics_level_and_draws_nothing_while_its_surface_is_off()
     {
-        var floor = Scenes.Active.Roots.Select(root => root.GetInChildren<PlanarRealtimeReflection>()).First(found => found is not null)!;
+        var floor =
+            Scenes.Active.Roots.Select(root => root.GetInChildren<PlanarRealtimeReflection>()).First(found => found is not null)!;
         showroom.Frame();
         QualitySettings.Level = QualitySettings.High;
         showroom.Frame();
