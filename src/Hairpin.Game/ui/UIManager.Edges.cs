@@ -1,6 +1,6 @@
 namespace Hairpin.Game;
 
-public sealed partial class UIManager : Singleton<UIManager>
+public sealed partial class UIManager
 {
     /// <summary>How far beyond the edge of the screen a panel waits.</summary>
     const float OffScreenMargin = 200;

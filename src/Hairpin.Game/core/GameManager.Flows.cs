@@ -1,0 +1,147 @@
+namespace Hairpin.Game;
+
+public enum EventsType { None, EventE, EventF }
+
+public sealed partial class GameManager
+{
+    public const string FallbackScene = "map1_day";
+
+    const float BarSeconds = 2;
+
+    /// <summary>The lights under which the tracks are raced, one after another.</summary>
+    public List<string> tracksuffixNames = [];
+
+    /// <summary>From the moment a race is asked for until the way back to the garage begins.</summary>
+    public bool _isOnRace;
+
+    public EventsType _typeEvent;
+    public int lastTrackIndex = -1;
+
+    /// <summary>The player's level when the last race started.</summary>
+    public int lastLevel = 1;
+
+    public bool raceFirstTime = true;
+
+    /// <summary>The scene of the next race. Reading it moves on to the next light.</summary>
+    public string raceScene
+    {
+        get
+        {
+            var eventE = dataManager.eventELevelDatas;
+            var level = dataManager.currentMode.currentLevel;
+            if (level.sceneName == "" || eventE.HasRaceLeft && eventE.currentLevel.sceneName == "") return FallbackScene;
+            lastTrackIndex = (lastTrackIndex + 1) % tracksuffixNames.Count;
+            return $"{(CurrentEvent?.currentLevel ?? (RaceData)level).sceneName}_{tracksuffixNames[lastTrackIndex]}";
+        }
+    }
+
+    /// <summary>The table of the event that is being raced; null in a normal race.</summary>
+    public EventLevelDatas? CurrentEvent => _typeEvent switch
+    {
+        EventsType.EventE => dataManager.eventELevelDatas,
+        EventsType.EventF => dataManager.eventFLevelDatas,
+        _ => null,
+    };
+
+    int CurrentLevelIndex => dataManager.currentMode.currentLevelIndex;
+
+    /// <returns>Whether a race started.</returns>
+    public bool OnRace(EventsType typeEvent = EventsType.None)
+    {
+        _typeEvent = typeEvent;
+        if (!CanStartRace() || _isOnRace) return false;
+        raceFirstTime = false;
+        _isOnRace = true;
+        lastLevel = Data.playerLevel;
+        uiManager.HideTopBar();
+        uiManager.ShowLoading(null, 10, 0.8f);
+        StartRoutine(DOLoadRace());
+        return true;
+    }
+
+    /// <summary>When no race can start the player is still in the old one, so that the way home stays open.</summary>
+    public void OnRestartGame()
+    {
+        if (!CanStartRace()) return;
+        _isOnRace = false;
+        AudioListenerTarget.LookTarget(Transform);
+        OnRace(_typeEvent);
+    }
+
+    public void ShowHome() => LeaveRace(DOShowHome());
+
+    public void OnShowSelectLevel(bool playAnimMode) => LeaveRace(DOShowList(UIGameState.SelectLevel, "RACE", playAnimMode));
+
+    public void OnShowEvent() =>
+        LeaveRace(DOShowList(_typeEvent == EventsType.EventE ? UIGameState.EventE : UIGameState.EventF, "EVENTS", playAnimMode: false));
+
+    public void WinRewardScale(float _scaleValue) => FirebaseLogger.WinRewardScale(dataManager.currentModeType, CurrentLevelIndex, _scaleValue);
+
+    public void LogOnLose(int failLocation) =>
+        FirebaseLogger.LevelFail(dataManager.currentModeType, CurrentLevelIndex, dataManager.currentCar.id, failLocation, Data.controlType);
+
+    bool CanStartRace()
+    {
+        if (!Device.IsOnline) uiManager.ShowNoInternet(null);
+        return Device.IsOnline && CurrentEvent is null or { HasRaceLeft: true };
+    }
+
+    IEnumerator<Wait> DOLoadRace()
+    {
+        yield return Wait.Seconds(0.25f);
+        Data.userData.totalPlay++;
+        uiManager.SetUIActive(UIGameState.Ingame);
+        FirebaseLogger.LevelStart(dataManager.currentModeType, CurrentLevelIndex, dataManager.currentCar.id, Data.controlType);
+        yield return Wait.For(SceneHelper.DOLoadScene(raceScene, succeeded =>
+        {
+            if (!succeeded) SceneHelper.LoadScene(FallbackScene);
+        }));
+        MusicManager.PlayRaceTrack();
+        yield return Wait.Seconds(0.5f);
+        yield return Wait.For(FinishLoading());
+    }
+
+    void LeaveRace(IEnumerator<Wait> flow)
+    {
+        if (!_isOnRace) return;
+        _isOnRace = false;
+        AudioListenerTarget.LookTarget(Transform);
+        uiManager.ShowLoading(null, BarSeconds);
+        StartRoutine(flow);
+    }
+
+    IEnumerator<Wait> DOShowHome()
+    {
+        useSuggestion = true;
+        yield return Wait.For(LoadGarage());
+        uiManager.SetUIActive(UIGameState.Home);
+        yield return Wait.For(FinishLoading());
+        yield return Wait.For(CheckToShowTutorial());
+    }
+
+    IEnumerator<Wait> DOShowList(UIGameState state, string title, bool playAnimMode)
+    {
+        useSuggestion = false;
+        yield return Wait.For(LoadGarage());
+        uiManager.UpdateTopBar(true, null, title);
+        uiManager.ShowTopBar();
+        uiManager.SetUIActive(state);
+        yield return Wait.For(FinishLoading());
+        if (playAnimMode) uiManager.PlayAnimMode();
+        yield return Wait.Seconds(1);
+    }
+
+    IEnumerator<Wait> LoadGarage()
+    {
+        yield return Wait.For(SceneHelper.DOLoadScene(garaScene));
+        MusicManager.PlayGarageTrack();
+        GarageController.Instance?.OnSelectCar(dataManager.currentCar);
+    }
+
+    IEnumerator<Wait> FinishLoading()
+    {
+        loadingUI.SetProcess(null, BarSeconds, 1, null);
+        yield return Wait.Seconds(BarSeconds);
+        loadingUI.HideLoading();
+    }
+}

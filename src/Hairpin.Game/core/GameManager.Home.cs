@@ -1,0 +1,42 @@
+namespace Hairpin.Game;
+
+public sealed partial class GameManager
+{
+    /// <summary>Whether arriving home may end with a suggestion. A tutorial takes its place.</summary>
+    public bool useSuggestion = true;
+
+    public void TutorialFunc()
+    {
+        uiManager.SetUIActive(UIGameState.Home);
+        StartRoutine(CheckToShowTutorial());
+    }
+
+    public IEnumerator<Wait> CheckToShowTutorial(float timeDelayCall = 0.25f)
+    {
+        yield return Wait.Seconds(timeDelayCall);
+        if (useSuggestion) Suggest();
+    }
+
+    public void OnBuyCar(CarData carmodel)
+    {
+        Data.currentCarIndex = carmodel.id;
+        FirebaseLogger.BuyCar(carmodel.id, dataManager.carDatas.listCar.Count(car => car.isOwner));
+    }
+
+    public void CheckToSoRateApp()
+    {
+        if (!Data.canShowRate || Config.levelToShowRate > Data.playerLevel) return;
+        Data.canShowRate = false;
+        uiManager.ShowRate(null);
+    }
+
+    void Suggest()
+    {
+        if (Data.userData.totalLose > 1)
+        {
+            Data.userData.totalLose = 0;
+            dataManager.Save();
+            uiManager.ShowUpgradeNow(() => uiManager.SetUIActive(UIGameState.Garage));
+        }
+    }
+}

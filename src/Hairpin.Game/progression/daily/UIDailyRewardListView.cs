@@ -1,0 +1,99 @@
+namespace Hairpin.Game;
+
+/// <summary>The calendar of seven days, of which one can be claimed on each day that the player comes.</summary>
+public sealed partial class UIDailyRewardListView : PopupBase
+{
+    const float CloseDelay = 3;
+
+    public Button btnClose = null!, btnClaim = null!;
+    public Button? btnWatchAds;
+    public List<UIDailyRewardItem> listUIDailyReward = [];
+
+    /// <summary>Today's cell.</summary>
+    public UIDailyRewardItem? currentItem;
+
+    /// <summary>What the next claim's currency is multiplied by.</summary>
+    public int scaleValue = 1;
+
+    DataManager dataManager = null!;
+    GameManager gameManager = null!;
+    UIManager uiManager = null!;
+    Tween? delayShowClose;
+
+    public bool canClaim
+    {
+        get;
+        set
+        {
+            field = value;
+            btnClaim.Owner.SetActive(value);
+            btnWatchAds?.Owner.SetActive(value);
+        }
+    }
+
+    GameData Data => dataManager._gameData;
+
+    public void Init(DataManager dataManager, GameManager gameManager, UIManager uiManager)
+    {
+        (this.dataManager, this.gameManager, this.uiManager) = (dataManager, gameManager, uiManager);
+        InitData(dataManager.dailyRewardData.listDailyRewards);
+    }
+
+    public void InitData(List<DailyRewardItem>? listData)
+    {
+        if (listData?.Count != listUIDailyReward.Count) return;
+        foreach (var day in listData) listUIDailyReward.ElementAtOrDefault(day.index - 1)?.Init(day, dataManager, this);
+    }
+
+    public void OnClose()
+    {
+        if (Data.firstOpen) OnClaim();
+        else Close();
+    }
+
+    protected override void OnBegin()
+    {
+        btnClose.Clicked.Set(OnClose);
+        btnClaim.Clicked.Set(OnClaim);
+    }
+
+    protected override void OnDeactivate() => delayShowClose?.Kill();
+
+    protected override void _OnShowStart()
+    {
+        scaleValue = 1;
+        btnClose.Owner.SetActive(false);
+        uiManager.UpdateTopBar(false, null, "", onlyShowMoney: true);
+        uiManager.OnShopTopBar(() =>
+        {
+            uiManager.SetUIActive(UIGameState.Shop);
+            Hide();
+        });
+        uiManager.SetTouch(!Data.firstOpen);
+        FillData();
+    }
+
+    protected override void _OnShowCompleted()
+    {
+        delayShowClose = Tween.After(CloseDelay, () => btnClose.Owner.SetActive(true)).Unscaled();
+    }
+
+    void Close()
+    {
+        uiManager.UpdateTopBar(false, null, "", showNameUI: false);
+        Hide();
+    }
+
+    void FillData()
+    {
+        foreach (var cell in listUIDailyReward)
+        {
+            var day = cell.data;
+            if (day.index <= Data.dayLogin) day.clampType = ClampType.CLAMPED;
+            else if (day.index != Data.dayLogin + 1) day.clampType = ClampType.LOCK;
+            else if (Data.canClaimDailyReward) (day.clampType, currentItem) = (ClampType.CANCLAMP, cell);
+            cell.Fill();
+        }
+        canClaim = currentItem?.data.clampType == ClampType.CANCLAMP;
+    }
+}

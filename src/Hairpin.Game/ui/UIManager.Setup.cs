@@ -1,0 +1,64 @@
+namespace Hairpin.Game;
+
+public sealed partial class UIManager
+{
+    public UIHome uiHome = null!;
+    public UISetting uiSetting = null!;
+    public UISelectLevel uiSelectLevel = null!;
+
+    /// <summary>Registers the screens, hands each its collaborators, and hides them all.</summary>
+    public IEnumerator<Wait> InitGame(DataManager dataManager, GameManager _gameManager)
+    {
+        _dataManager = dataManager;
+        FindPopups();
+        RegisterScreens();
+        HandOver(dataManager, _gameManager);
+        HidePopups();
+        yield return Wait.EndOfFrame;
+        uiLoading.InitGame();
+    }
+
+    static void Find<T>(ref T popup) where T : class => popup ??= Scenes.Find<T>(includeInactive: true)!;
+
+    void FindPopups()
+    {
+        Find(ref uiLoading);
+        Find(ref toast);
+        Find(ref pupSelectLanguage);
+        Find(ref pupSelectAge);
+        Find(ref popupDailyReward);
+        Find(ref popupRate);
+        Find(ref popupTopBar);
+        Find(ref popupNoInternet);
+        Find(ref popupUpgradeNow);
+    }
+
+    void RegisterScreens()
+    {
+        gameStatesUI.Clear();
+        foreach (var screen in gameUI.Where(screen => screen.state != UIGameState.NONE)) gameStatesUI.Add(screen.state, screen);
+        foreach (var screen in gameStatesUI.Values) screen.Hide();
+
+        uiHome = (UIHome)gameStatesUI[UIGameState.Home];
+        uiSetting = (UISetting)gameStatesUI[UIGameState.Setting];
+        uiSelectLevel = (UISelectLevel)gameStatesUI[UIGameState.SelectLevel];
+    }
+
+    void HandOver(DataManager data, GameManager game)
+    {
+        uiHome.Init(this, data);
+        uiSelectLevel.Init(data, game, this);
+        popupDailyReward.Init(data, game, this);
+        uiSetting.Init(this);
+    }
+
+    void HidePopups()
+    {
+        PopupBase[] popups =
+        [
+            popupDailyReward, toast, pupSelectLanguage, pupSelectAge, popupTopBar, popupNoInternet, popupRate,
+            popupUpgradeNow,
+        ];
+        foreach (var popup in popups) popup.Hide();
+    }
+}

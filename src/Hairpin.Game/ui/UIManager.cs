@@ -1,0 +1,63 @@
+namespace Hairpin.Game;
+
+/// <summary>The UI hub: it keeps one screen on display, opens popups over it, and speaks to the top bar for them.</summary>
+public sealed partial class UIManager : Singleton<UIManager>
+{
+    public readonly Dictionary<UIGameState, PopupBase> gameStatesUI = [];
+
+    public List<PopupBase> gameUI = [];
+
+    /// <summary>The screen on display.</summary>
+    public UIGameState lastStateActive;
+
+    DataManager _dataManager = null!;
+
+    /// <summary>Switches screens: the old one leaves while the new one enters. Asking for the one on display does nothing.</summary>
+    public void SetUIActive(UIGameState _state, Action? onShowStart = null, Action? onComplete = null, Action? onHideComplete = null)
+    {
+        if (_state == lastStateActive || !gameStatesUI.TryGetValue(_state, out var screen)) return;
+        HideCurrentState();
+        screen.Show(onShowStart, onComplete, onHideComplete);
+        lastStateActive = _state;
+    }
+
+    public void HideCurrentState()
+    {
+        if (lastStateActive == UIGameState.NONE) return;
+        gameStatesUI[lastStateActive].Hide();
+        lastStateActive = UIGameState.NONE;
+    }
+
+    public void ShowLoading(Action? onDone, float value, float amount = 1, bool _istartGame = false)
+    {
+        HideCurrentState();
+        uiLoading.ShowLoading(onDone, value, amount, null, _istartGame);
+    }
+
+    public void ShowTopBar(Action? onHide = null) => Open(popupTopBar, onHide);
+
+    public void HideTopBar() => popupTopBar.Hide();
+
+    public void UpdateTopBar(bool _showBack, Action? onBack, string? _title = null, bool onlyShowMoney = false, bool showNameUI = true)
+    {
+        UpdateMoney();
+        popupTopBar.UpdateTopBar(_showBack, onBack, _title, onlyShowMoney, showNameUI);
+    }
+
+    /// <summary>The top bar of a screen that is opened from home: its name, and the way back.</summary>
+    public void UpdateTopBarFor(UIGameState state) => UpdateTopBar(true, () => SetUIActive(UIGameState.Home), state.ToString());
+
+    public void UpdateMoney()
+    {
+        popupTopBar.UpdateCoinValue(_dataManager._gameData.coinCurrency);
+        popupTopBar.UpdateCashValue(_dataManager._gameData.cashCurrency);
+    }
+
+    public void SetTouch(bool value) => popupTopBar.SetTouch(value);
+
+    public void OnShopTopBar(Action? onShop) => popupTopBar.OnShopTopBar(onShop);
+
+    public void OnInforTopBar(Action? onInfor) => popupTopBar.OnInforTopBar(onInfor);
+
+    public void PlayAnimMode() => uiSelectLevel.PlayAnimMode();
+}
