@@ -15,6 +15,8 @@ public static class LocalServices
         run.Provide(settings);
         run.Provide<IAnalyticsService>(new LocalAnalytics(run));
         run.Provide<IRemoteConfigService>(new LocalRemoteConfig(run, shippedRemoteValues));
+        run.Provide<IConsentService>(new LocalConsent(run, settings));
+        run.Provide<IStoreService>(new LocalStore(run, settings));
         run.Provide<ISocialService>(new LocalSocial(run));
         run.Provide<IAttributionService>(new LocalAttribution());
     }

@@ -15,5 +15,9 @@ sealed class QualityOption : Option<string>
     }
 
     /// <summary>Sets the current run to the level that was asked for.</summary>
-    public void Apply(ParseResult line) => QualitySettings.Level = Array.IndexOf(Levels, line.GetRequiredValue(this));
+    public void Apply(ParseResult line)
+    {
+        QualitySettings.Level = Array.IndexOf(Levels, line.GetRequiredValue(this));
+        Preferences.SetInt(QualityManager.PreferenceKey, QualitySettings.Level);
+    }
 }

@@ -1,3 +1,8 @@
+using Hairpin.Content.Screens;
+using Hairpin.Content.Showroom;
+using Hairpin.Content.Sounds;
+using Pollard;
+
 namespace Hairpin.Content;
 
 /// <summary>The scene that stays for the whole run: the managers, and every screen and popup.</summary>
@@ -10,8 +15,15 @@ static class BootScene
         scene.Add("FirebaseLogger").Add<FirebaseLogger>();
         scene.Add("Tracking").Add<Tracking>();
         scene.Add("ATTHelper").Add(new ATTHelper { checkAtAwake = true });
-        scene.Add("GameManager").Add<GameManager>();
+        scene.Add("UMP").Add<UMP>();
         scene.Add("SceneHelper").Add<SceneHelper>();
-        Sounds.SoundSetup.AddTo(scene);
+        scene.Add("GameManager").Add(new GameManager
+        {
+            garaScene = GarageScene.Name,
+            tracksuffixNames = ["day", "sunset", "dawn", "night"],
+            timeLoading = 0.3f,
+        });
+        var (music, effects) = SoundSetup.AddTo(scene);
+        Hub.AddTo(scene, tables, music, effects);
     }
 }

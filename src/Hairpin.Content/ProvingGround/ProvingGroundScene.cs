@@ -38,7 +38,7 @@ public static class ProvingGroundScene
         var menu = DemoScreens.Menu(plan.Karts);
         (menu.spawnPoint, menu.antiGravPreset) = (GroundPlan.OnGround(plan.Spawn), DemoKarts.AntiGravity);
         (menu.uiContainer, menu.kartCam) = (hud.Owner, AddCamera(scene, plan));
-        scene.Add(Widgets.ScreenCanvas("Screens", 0, hud, menu).Owner);
+        scene.Add(Widgets.ScreenCanvas("Screens", 0, hud, menu).Also(new BackKey()).Owner);
     }
 
     static void AddGround(Scene scene, Parkland park, Circuit circuit)

@@ -20,6 +20,7 @@ static class SoundSetup
     {
         var music = new SceneObject("MusicManager");
         var musicManager = music.Add(new MusicManager { audioSource = music.Add(new AudioSource { Priority = 0, Loop = true }) });
+        musicManager.defaultClip = SoundBank.Music("GarageTrack_1");
         boot.Add(music);
 
         var effects = new SceneObject("SoundManager");

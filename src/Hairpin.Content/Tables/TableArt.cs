@@ -12,5 +12,11 @@ static class TableArt
     public static void Attach(GameTables tables)
     {
         CarArt.Attach(tables);
+        tables.Daily.rewardCoinSprites = Hoard("coin");
+        tables.Daily.rewardCashSprites = Hoard("cash");
+        tables.Daily.specialBox = Pictures.Get("gift");
     }
+
+    /// <summary>The pictures for six sizes of amount, from small to large.</summary>
+    static List<Sprite> Hoard(string currency) => [.. new[] { $"{currency}-pile", $"{currency}-pile" }.Concat(Enumerable.Repeat("chest-open", 4)).Select(Pictures.Get)];
 }

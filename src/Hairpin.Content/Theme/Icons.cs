@@ -15,6 +15,7 @@ public static class Icons
     public const string Clock = "\uF017";
     public const string Close = "\uF00D";
     public const string Crown = "\uF521";
+    public const string Display = "\uF390";
     public const string Down = "\uF078";
     public const string Exit = "\uF2F5";
     public const string Fire = "\uF06D";
@@ -49,10 +50,12 @@ public static class Icons
     public const string Star = "\uF005";
     public const string Stopwatch = "\uF2F2";
     public const string Ticket = "\uF3FF";
+    public const string Tilt = "\uF3CD";
     public const string Trophy = "\uF091";
     public const string Up = "\uF077";
     public const string Upgrade = "\uF102";
     public const string User = "\uF007";
     public const string Warning = "\uF071";
+    public const string Wifi = "\uF1EB";
     public const string Wrench = "\uF0AD";
 }

@@ -19,9 +19,14 @@ public static class Pictures
     public static PixelTexture Rasterise(string name, int longestSide)
     {
         var size = Get(name).Size;
-        var pixels = Vector2.Round(size * longestSide / MathF.Max(size.X, size.Y));
+        return Rasterise(FileOf(name), ContentFiles.ReadText(FileOf(name)), size * longestSide / MathF.Max(size.X, size.Y));
+    }
+
+    internal static PixelTexture Rasterise(string file, string markup, Vector2 size)
+    {
+        var pixels = Vector2.Round(size);
         using var svg = new SKSvg();
-        var drawing = svg.FromSvg(ContentFiles.ReadText(FileOf(name))) ?? throw new ContentException(FileOf(name), "it cannot be drawn");
+        var drawing = svg.FromSvg(markup) ?? throw new ContentException(file, "it cannot be drawn");
         var fit = SKMatrix.CreateScale(pixels.X / drawing.CullRect.Width, pixels.Y / drawing.CullRect.Height);
         return Bitmaps.Paint((int)pixels.X, (int)pixels.Y, canvas => canvas.DrawPicture(drawing, fit));
     }

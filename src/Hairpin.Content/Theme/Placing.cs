@@ -118,4 +118,7 @@ public static class Placing
 
     /// <summary>For a name, which stays as it is in every language.</summary>
     public static Text Untranslated(this Text text) => text.With(t => t.Translates = false);
+
+    /// <summary>Binds what a click does for good, whatever listeners the game sets.</summary>
+    public static Button Calling(this Button button, Action action) => button.With(b => b.Clicked.Bind(action));
 }

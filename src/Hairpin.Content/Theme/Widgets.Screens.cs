@@ -27,8 +27,13 @@ public static partial class Widgets
         (screen.animationIn, screen.timeAnimationIn) = (PopupAnim.FadeIn, EnterSeconds);
         (screen.animationOut, screen.timeAnimationOut) = (PopupAnim.FadeOut, LeaveSeconds);
         screen.positionStart = screen.positionOut = MoveDirection.ParentPosition;
+
+        // Screens begin active, and are hidden at start-up. Until then they must not be drawn, or all their pictures would be made.
+        screen.Also(new OpacityGroup { Alpha = 0 });
         return screen.Holding(layout(screen));
     }
+
+    public static T Screen<T>(Func<T, Component?[]> layout) where T : PopupBase, new() => Screen(UIGameState.NONE, layout);
 
     /// <summary>A card that springs up in the middle, while all behind it is dimmed and out of reach.</summary>
     public static T Popup<T>(UIGameState state, Func<T, Component> card) where T : PopupBase, new() =>

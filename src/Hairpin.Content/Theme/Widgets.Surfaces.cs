@@ -103,4 +103,24 @@ public static partial class Widgets
         var shade = new Color(Shade(color.R), Shade(color.G), Shade(color.B));
         return Box(lit, radius).Slanted().With(plate => plate.BottomTint = shade).Named("Plate");
     }
+
+    /// <summary>A render that fills its box, cropped to fit, for the game to choose.</summary>
+    public static Image Photo(Sprite? sprite = null) =>
+        Element(new Image { Sprite = sprite, Crops = true, CornerRadius = TileRadius - 6 }).Named("Photo");
+
+    /// <summary>A drawing in a pool of light.</summary>
+    public static Component Spotlit(string picture, float height) =>
+        Group(Glow(Palette.Blue, 1.7f * height).At(Anchor.Center), Picture(picture, height).At(Anchor.Center)).Sized(height, height);
+
+    /// <summary>Darkens a tile and hangs a padlock on it, while the game shows <paramref name="locked"/>.</summary>
+    public static Image Padlock(out SceneObject locked, float size = 130)
+    {
+        var veil = Box(Palette.Ink.WithAlpha(0.6f), TileRadius).Stretched().Holding(Picture("lock", size).At(Anchor.Center, 0, size / 2));
+        locked = veil.Owner;
+        return veil;
+    }
+
+    /// <summary>Darkness that fades in toward the top or bottom edge, so that text reads over a picture.</summary>
+    public static Image Shade(Vector2 edge, float height) => Box(Palette.Ink.WithAlpha(0.9f)).Along(edge, height)
+        .With(shade => shade.BottomTint = new(1, 1, 1, 0)).Pivoted(Anchor.Center).Turned(edge == Anchor.Bottom ? 180 : 0);
 }

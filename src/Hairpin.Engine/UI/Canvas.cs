@@ -56,6 +56,9 @@ public sealed class OpacityGroup : Component
 
     /// <summary>When false the pointer passes through to whatever is behind.</summary>
     public bool BlocksPointer { get; set; } = true;
+
+    /// <summary>When off, what is in the group still stops the pointer, but hears nothing of it.</summary>
+    public bool Interactable { get; set; } = true;
 }
 
 /// <summary>What hangs below its panel is neither seen nor touched outside that panel.</summary>

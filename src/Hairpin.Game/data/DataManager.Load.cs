@@ -11,8 +11,14 @@ public sealed partial class DataManager
         yield return Wait.For(InitGame());
     }
 
+    public void UpdateVersionInfo()
+    {
+        foreach (var label in Scenes.FindAll<VersionInfo>(includeInactive: true)) label.text = $"VERSION {Device.Facts.Version} [{bundleVersion}]";
+    }
+
     IEnumerator<Wait> InitGame()
     {
+        UpdateVersionInfo();
         CopyTables();
         SetDefaultData();
         LoadMainSave();

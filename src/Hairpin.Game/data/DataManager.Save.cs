@@ -6,8 +6,27 @@ public sealed partial class DataManager
     public const string MainFile = "";
     public const string eventFile = "_event";
 
+    bool holdsSaves;
+
+    /// <summary>Makes several changes and saves them together, so that no crash can keep a payment and lose what it bought.</summary>
+    public void InOneSave(Action change)
+    {
+        bool nested = holdsSaves;
+        holdsSaves = true;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            holdsSaves = nested;
+        }
+        Save();
+    }
+
     public void Save(bool _saveEvent = false)
     {
+        if (holdsSaves && !_saveEvent) return;
         if (Instance is null || carDatas is not { listCar.Count: > 0 } || wheelDatas is null)
         {
             Log.Error($"SAVE GAME ERROR: _gameData isLoaded {isLoaded}");
@@ -38,6 +57,7 @@ public sealed partial class DataManager
         Preferences.DeleteAll();
         OnReset(MainFile);
         OnReset(eventFile);
+        UpdateVersionInfo();
         Log.Info("ResetData DONE!");
     }
 

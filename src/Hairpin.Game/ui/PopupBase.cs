@@ -41,6 +41,7 @@ public class PopupBase : Component
         rectTransform.KillTweens(complete: true);
         canvasGroup?.KillTweens(complete: true);
         canvasGroup?.Alpha = 0;
+        canvasGroup?.Interactable = true;
         Owner.SetActive(true);
         rectTransform.AnchoredPosition = UIManager.GetPosBy(rectTransform, positionStart);
 
@@ -96,6 +97,9 @@ public class PopupBase : Component
     Tween FadeOut(OpacityGroup group)
     {
         group.KillTweens(complete: true);
+
+        // The second half of a double click must not reach a popup that the first half closed.
+        group.Interactable = false;
         return group.FadeTo(0, timeAnimationOut);
     }
 

@@ -28,7 +28,7 @@ public static class HitTest
         if (owner.Get<Clipper>() is { Enabled: true } && !owner.Panel.Covers(point)) return null;
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (Search(node.Children[i], point) is { } hit) return hit;
+            if (Search(node.Children[i], point) is { } hit) return owner.Get<OpacityGroup>() is { Interactable: false } ? owner : hit;
         }
         return node is Panel panel && Blocks(owner) && panel.Covers(point) ? owner : null;
     }

@@ -29,6 +29,22 @@ public sealed class CarData : DataCarBase
     public float valueBrake => Stat(2);
     public float valueHandling => Stat(3);
 
+    public string ShownName => name.Replace('_', ' ');
+
+    /// <summary>The id of the part of that kind that it wears, or 0.</summary>
+    public ref int FittedId(CustomizeType kind)
+    {
+        switch (kind)
+        {
+            case CustomizeType.BodyColor: return ref currentColorIndex;
+            case CustomizeType.Wheel: return ref currentWheelIndex;
+            case CustomizeType.Rim: return ref currentRimIndex;
+            case CustomizeType.Spoiler: return ref currentSpoilerIndex;
+            case CustomizeType.Plate: return ref currentPlateIndex;
+            default: throw new ArgumentOutOfRangeException(nameof(kind));
+        }
+    }
+
     float Stat(int position) => listUpgradeItem[position].GetcurrentValue(DataManager.Instance!._gameConfig.upgradeScaleValue);
 }
 

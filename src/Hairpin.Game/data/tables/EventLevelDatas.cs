@@ -27,6 +27,16 @@ public sealed class EventLevelDatas
 
     public EventLevelData currentLevel => listEventLevel[currentLevelIndex - 1];
 
+    public bool HasRaceLeft => currentLevelIndex <= listEventLevel.Count;
+
+    /// <summary>Begins the event afresh, so many weeks on.</summary>
+    public void ResetNewEvent(int weeks)
+    {
+        currentWeek += weeks;
+        currentLevelIndex = 1;
+        listEventLevel.ForEach(race => race.statusEvent = StatusEvent.Normal);
+    }
+
     public EventLevelSaveDatas saveDataList() => new()
     {
         currentWeek = currentWeek,

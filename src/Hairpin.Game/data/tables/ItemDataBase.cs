@@ -44,6 +44,8 @@ public abstract class ItemDataCarBase : DataCarBase
     public int CarEquipIndex;
 
     public StatusItem statusItem;
+
+    public abstract CustomizeType Kind { get; }
 }
 
 public static class TableRows

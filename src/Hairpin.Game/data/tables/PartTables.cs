@@ -36,7 +36,10 @@ public sealed class ColorDatas : PartTable<ColorData>
 }
 
 /// <summary>A body colour. Its textures are found by path.</summary>
-public sealed class ColorData : ItemDataCarBase;
+public sealed class ColorData : ItemDataCarBase
+{
+    public override CustomizeType Kind => CustomizeType.BodyColor;
+}
 
 public sealed class PlateDatas : PartTable<PlateData>
 {
@@ -49,6 +52,8 @@ public sealed class PlateData : ItemDataCarBase
 {
     public Material material = null!;
     public Color colorOfNumber = Color.Black;
+
+    public override CustomizeType Kind => CustomizeType.Plate;
 }
 
 public sealed class RimDatas : PartTable<RimData>
@@ -61,6 +66,8 @@ public sealed class RimDatas : PartTable<RimData>
 public sealed class RimData : ItemDataCarBase
 {
     public Template prefab = null!;
+
+    public override CustomizeType Kind => CustomizeType.Rim;
 }
 
 public sealed class SpoilerDatas : PartTable<SpoilerData>
@@ -73,6 +80,8 @@ public sealed class SpoilerDatas : PartTable<SpoilerData>
 public sealed class SpoilerData : ItemDataCarBase
 {
     public Template prefab = null!;
+
+    public override CustomizeType Kind => CustomizeType.Spoiler;
 }
 
 public sealed class WheelDatas : PartTable<WheelData>
@@ -88,4 +97,6 @@ public sealed class WheelDatas : PartTable<WheelData>
 public sealed class WheelData : ItemDataCarBase
 {
     public Template prefabWheel = null!;
+
+    public override CustomizeType Kind => CustomizeType.Wheel;
 }

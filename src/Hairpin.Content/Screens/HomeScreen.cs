@@ -1,0 +1,22 @@
+using static Hairpin.Content.Widgets;
+
+namespace Hairpin.Content.Screens;
+
+/// <summary>Treats down the left, the workshop along the bottom, and the middle left to the car.</summary>
+static class HomeScreen
+{
+    public static UIHome Build() => Screen<UIHome>(UIGameState.Home, home =>
+    [
+        Logo(170).At(Anchor.TopLeft, 2 * Gap, -Gap).Entering(new(-4 * Gap, 0)),
+        Column(
+            home.btnDailyReward = Treat("calendar", "DAILY")).Spaced(Gap / 2).At(Anchor.Left, 2 * Gap, -Gap).Entering(new(-4 * Gap, 0), 0.05f),
+        Row(
+            home.btnSetting = IconButton(Icons.Gear, Palette.Slate)).At(Anchor.BottomLeft, 2 * Gap, 2 * Gap).Entering(new(0, -4 * Gap), 0.1f),
+        (home.btnRace = PrimaryButton("RACE", Icons.Flag)).Scaled(1.15f).At(Anchor.BottomRight, -2.5f * Gap, 2 * Gap),
+    ]);
+
+    static Button Treat(string picture, string name) => TileButton(190, 156,
+        Glow(Palette.Blue, 180).CentredAt(Anchor.Center, 0, 16),
+        Picture(picture, 104).CentredAt(Anchor.Center, 0, 20),
+        Lettering(name, 25).Sized(174, 32).At(Anchor.Bottom, 0, 8)).Named(name);
+}

@@ -1,0 +1,37 @@
+using static Hairpin.Content.Widgets;
+
+namespace Hairpin.Content.Screens;
+
+/// <summary>Every screen and popup, in the order in which they lie over one another.</summary>
+static class Hub
+{
+    public static void AddTo(Scene boot, GameTables tables, MusicManager music, SoundManager effects)
+    {
+        PopupBase[] screens =
+        [
+            HomeScreen.Build(),
+            SettingsScreen.Build(music, effects),
+            RaceSelection.Build(),
+        ];
+
+        var canvas = ScreenCanvas("UIManager", order: 0).Holding(screens).Holding(
+            DailyCalendar.Build(),
+            Chrome.TopBar(),
+            Prompts.UpgradeNow(),
+            Prompts.Language(),
+            Prompts.Age(),
+            Prompts.Rate(),
+            Prompts.NoInternet(),
+            LoadingScreen.Build(),
+            Prompts.Review(),
+            Prompts.Consent(),
+            Chrome.Toast());
+
+        canvas.Also(new UIManager { gameUI = [.. screens] });
+        canvas.Also(new UIWaitScreen());
+        canvas.Also(new BackKey());
+        canvas.Also(new InputReceiveManager { canvas = canvas, clickAnim = canvas.Owner.AddChild(Chrome.Ripple().Owner).Panel });
+        boot.Add(canvas.Owner);
+        boot.Add(Chrome.DebugPanel(canvas.Also(new OpacityGroup())).Owner);
+    }
+}

@@ -1,0 +1,25 @@
+using static Hairpin.Content.Widgets;
+
+namespace Hairpin.Content.Screens;
+
+static class LoadingScreen
+{
+    public static UILoading Build() => Screen<UILoading>(loading =>
+    {
+        // It is up from the first frame, and cuts in rather than fading, since what it covers is about to vanish.
+        loading.Get<OpacityGroup>()!.Alpha = 1;
+        (loading.timeAnimationIn, loading.timeAnimationOut) = (0, 0.3f);
+        loading.tipTricks = ContentFiles.ReadJson<string[]>("tips.json");
+        return
+        [
+            Backdrop(),
+            loading.imageBackground = Picture(null, 0, 0).With(picture => picture.Crops = true).Stretched(),
+            Shade(Anchor.Bottom, 420),
+            Logo(230).At(Anchor.TopLeft, 3 * Gap, -2 * Gap),
+            Column(
+                    loading.status = Label(UILoading.PleaseWait).Wide(1500),
+                    Row(Bar(Palette.Orange, out loading.imageFill, 1200, 36), loading.textFill = Heading("0%").Wide(130)))
+                .At(Anchor.Bottom, 0, 3 * Gap),
+        ];
+    });
+}
