@@ -1,0 +1,100 @@
+namespace Hairpin.Content.Tracks;
+
+/// <summary>What cars touch: a floor from barrier to barrier, and walls too high to fly over.</summary>
+sealed class TrackCollision
+{
+    public const float WallHeight = 30;
+
+    const float WallFooting = 3;
+    const float Headroom = 9;
+    const float BlockThickness = 4;
+
+    /// <summary>Blocks stay this far behind the wall's face, so that a car that slides along it never meets their corners.</summary>
+    const float BlockSetback = 0.8f;
+
+    const int PiecesPerBlock = 4;
+    const int RoadStrips = 3;
+
+    readonly CentreLine line;
+
+    public TrackCollision(CentreLine line)
+    {
+        this.line = line;
+        Floors = LayFloors();
+        var walls = new MeshBuilder();
+        foreach (int side in RoadSample.Sides) RaiseWall(walls, side);
+        if (!line.Looped)
+        {
+            CloseEnd(line.Samples[0], -1);
+            CloseEnd(line.Samples[^1], 1);
+        }
+        Walls = walls.ToMesh();
+    }
+
+    /// <summary>One mesh for each kind of surface.</summary>
+    public Dictionary<string, Mesh> Floors { get; }
+
+    /// <summary>The smooth faces of the barriers.</summary>
+    public Mesh Walls { get; }
+
+    /// <summary>The barriers' thickness, which stops what is fast enough to pass their faces.</summary>
+    public List<(Pose Pose, Vector3 Size)> Blocks { get; } = [];
+
+    Dictionary<string, Mesh> LayFloors()
+    {
+        var floors = new Dictionary<string, MeshBuilder>();
+        for (int i = 0; i < line.Pieces; i++)
+        {
+            RoadSample near = line.Samples[i], far = line.Samples[i + 1];
+            Strip(near.Style.On(-1).Surface, road => -road.LeftEdge, road => -Paved(road, -1));
+            Strip(near.Style.On(1).Surface, road => Paved(road, 1), road => road.RightEdge);
+            for (int strip = 0; strip < RoadStrips; strip++)
+                Strip(near.Style.Surface, road => Across(road, strip), road => Across(road, strip + 1));
+
+            void Strip(string surface, Func<RoadSample, float> left, Func<RoadSample, float> right)
+            {
+                if (!floors.TryGetValue(surface, out var floor)) floors[surface] = floor = new MeshBuilder();
+                floor.Face(near.Point(left(near)), far.Point(left(far)), far.Point(right(far)), near.Point(right(near)));
+            }
+        }
+        return floors.ToDictionary(floor => floor.Key, floor => floor.Value.ToMesh());
+    }
+
+    /// <summary>Kerbs grip like the road. A sliver of verge is always left, so that no triangle is empty.</summary>
+    static float Paved(RoadSample road, int side) => MathF.Min(road.Width / 2 + RoadSample.KerbWidth, road.Edge(side) - 0.2f);
+
+    static float Across(RoadSample road, int strip) =>
+        strip == RoadStrips ? Paved(road, 1) : float.Lerp(-Paved(road, -1), Paved(road, 1), (float)strip / RoadStrips);
+
+    void RaiseWall(MeshBuilder walls, int side)
+    {
+        for (int i = 0; i < line.Pieces; i += PiecesPerBlock)
+        {
+            var (bottom, top) = (-WallFooting, HeightAt(line.Samples[i]));
+            for (int piece = i; piece < i + PiecesPerBlock; piece += 2)
+            {
+                RoadSample a = line.Samples[side < 0 ? piece : piece + 2], b = line.Samples[side < 0 ? piece + 2 : piece];
+                walls.Face(a.Beside(side, 0, bottom), a.Beside(side, 0, top), b.Beside(side, 0, top), b.Beside(side, 0, bottom));
+            }
+            float outside = BlockSetback + BlockThickness / 2, middle = (bottom + top) / 2;
+            Vector3 from = line.Samples[i].Beside(side, outside, middle), to = line.Samples[i + PiecesPerBlock].Beside(side, outside, middle);
+            Blocks.Add((Pose.Looking((from + to) / 2, to), new(BlockThickness, top - bottom, Vector3.Distance(from, to))));
+        }
+    }
+
+    /// <summary>Under an overpass the walls stop short, or they would stand across the road above.</summary>
+    float HeightAt(RoadSample road)
+    {
+        foreach (var other in line.Samples)
+        {
+            float reach = MathF.Max(road.LeftEdge, road.RightEdge) + MathF.Max(other.LeftEdge, other.RightEdge) + 4 * BlockThickness;
+            bool crosses = Vector2.Distance(other.Position.XZ, road.Position.XZ) < reach && line.Apart(other.Distance, road.Distance) > 3 * reach;
+            if (crosses && other.Position.Y > road.Position.Y + Headroom) return Headroom - WallFooting;
+        }
+        return WallHeight;
+    }
+
+    void CloseEnd(RoadSample end, int outward) => Blocks.Add((
+        end.Pose() with { Position = end.Position + end.Forward * (outward * BlockThickness / 2) },
+        new(2 * (end.LeftEdge + end.RightEdge), 2 * WallHeight, BlockThickness)));
+}

@@ -1,0 +1,103 @@
+namespace Hairpin.Content.Tracks;
+
+/// <param name="Far">Drawn instead beyond <paramref name="FarDistance"/>.</param>
+sealed record SceneryPiece(Mesh Near, Material Material, Mesh? Far = null, float FarDistance = float.PositiveInfinity);
+
+/// <summary>All that is seen of a track under one light, as plain data that any thread can make.</summary>
+sealed class TrackScenery
+{
+    const float PropDetailDistance = 150;
+    const float RoadDetailDistance = 190;
+
+    /// <summary>Shadows are baked for this far around the road.</summary>
+    static readonly Vector3 ShadedMargin = new(170, 20, 170);
+
+    /// <summary>Props darken toward the ground over this height.</summary>
+    const float FootShadeHeight = 4;
+
+    const float FootShade = 0.45f;
+
+    static readonly Material Matte = new();
+    static readonly Material Beam = new() { Shading = Shading.Unlit, Blending = Blending.Additive, DoubleSided = true, Fogged = false };
+
+    readonly Chunks standing = new(150);
+    readonly List<Lamp> lamps = [];
+
+    public TrackScenery(Track track, Atmosphere atmosphere)
+    {
+        var land = track.Description.Land;
+        var relief = new Relief(track.Line, land);
+        var field = new Heightfield(track.Line, relief);
+        var ground = new LandMesher(field, relief, land.Water);
+        ground.AddLand();
+        ground.AddShoulders(track.Line);
+
+        var road = new RoadMesher(track.Line);
+        road.AddRoad();
+        foreach (var line in new[] { track.Start, track.Finish }.Distinct()) road.AddChequers(line);
+        foreach (var slot in track.StartSlots) road.AddGridBox(slot);
+        SweepMesher.AddAll(track.Line, standing);
+
+        var props = new Planter(track, relief, field).PlantAll();
+        Merge(props, atmosphere.LampsOn);
+
+        var area = new Bounds(field.RoadBounds.Min - ShadedMargin, field.RoadBounds.Max + ShadedMargin);
+        var shadows = new SunShadows(area, atmosphere.SunDirection);
+        foreach (var chunk in standing.All.Concat(ground.NearLand.All).Concat(road.Surface.All)) shadows.Cast(chunk.Near);
+
+        var baker = new LightBaker(atmosphere, shadows, area, lamps);
+        var paving = new Material { Texture = baker.PaintRoad(track.Line, road.Reach) };
+        var water = new Material { Shading = land.Water is { Glow: > 0 } ? Shading.Matte : Shading.Water };
+        Finish(standing, Matte, baker, baker.BakeShadows, PropDetailDistance);
+        Finish(road.Surface, paving, baker, null, RoadDetailDistance);
+        Finish(ground.NearLand, new Material { Texture = baker.PaintLand(field, props) }, baker, baker.MapToLand);
+        Finish(ground.FarLand, Matte, baker);
+        Finish(ground.Waters, water, baker);
+        baker.BakeLamps(road.Markings.Vertices);
+        Pieces.Add(new(road.Markings.ToMesh(), new Material { Texture = paving.Texture, Decal = true }));
+        standing.Clear();
+    }
+
+    public List<SceneryPiece> Pieces { get; } = [];
+    public List<Mover> Movers { get; } = [];
+
+    public static Material MaterialOf(Mover mover) => mover.Beam ? Beam : Matte;
+
+    void Merge(List<PlacedProp> props, bool lampsOn)
+    {
+        var models = new Dictionary<(string, Color, int), PropModel>();
+        foreach (var prop in props)
+        {
+            var key = (prop.Name, prop.Tint, prop.Variant);
+            if (!models.TryGetValue(key, out var model)) models[key] = model = PropModel.Of(prop.Name, prop.Tint, lampsOn, prop.Variant);
+
+            var foot = prop.Placement.Translation;
+            Stamp(standing.At(foot).Near, model.Near, prop.Placement);
+            Stamp(standing.At(foot).Far, model.Far, prop.Placement);
+            lamps.AddRange(model.Lamps.Select(lamp => lamp with { Position = Vector3.Transform(lamp.Position, prop.Placement) }));
+            float phase = Noise.Share((int)foot.X, (int)foot.Z);
+            Movers.AddRange(model.Movers.Select(mover => mover with { Placement = mover.Placement * prop.Placement, Phase = mover.Phase + phase }));
+        }
+    }
+
+    static void Stamp(MeshBuilder chunk, Mesh mesh, Matrix4x4 placement)
+    {
+        int first = chunk.Vertices.Length;
+        chunk.Placement = placement;
+        chunk.Add(mesh);
+        foreach (ref var vertex in chunk.Vertices[first..])
+            vertex.Occlusion = Color32.ToByte(FootShade * Maths.InverseLerp(FootShadeHeight, 0, vertex.Position.Y - placement.M42));
+    }
+
+    void Finish(Chunks chunks, Material material, LightBaker baker, Action<Span<Vertex>>? bake = null,
+        float farDistance = float.PositiveInfinity)
+    {
+        Mesh Baked(MeshBuilder mesh)
+        {
+            bake?.Invoke(mesh.Vertices);
+            baker.BakeLamps(mesh.Vertices);
+            return mesh.ToMesh();
+        }
+        Pieces.AddRange(chunks.All.Select(chunk => new SceneryPiece(Baked(chunk.Near), material, Baked(chunk.Far), farDistance)));
+    }
+}
