@@ -18,6 +18,7 @@ public static class GameContent
         Scenes.Catalog.Add("boot", BootScene.Build);
         ProvingGround.ProvingGroundScene.Register();
         GarageScene.Install();
+        Tracks.TrackScenes.Register();
         Sounds.SoundSetup.RegisterResources();
     }
 }

@@ -2,11 +2,15 @@ namespace Hairpin.Engine;
 
 public sealed partial class Run
 {
+    /// <summary>Whether any frame has been drawn. A run that nobody watches need not prepare pictures.</summary>
+    public bool IsDrawn { get; private set; }
+
     /// <summary>Runs one frame, <paramref name="realSeconds"/> after the last. <paramref name="draw"/> sees it finished.</summary>
     public void Frame(float realSeconds, Action? draw = null)
     {
         if (HasQuit || InBackground) return;
         Enter();
+        IsDrawn |= draw is not null;
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame();
         Worker.RunDue(Clock.RealNow);

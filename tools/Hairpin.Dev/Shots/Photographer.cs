@@ -8,6 +8,9 @@ sealed class Photographer(Window window, string folder, string shotName, Action<
     /// <summary>Gives a run the size, quality and language that were asked for. Hand it to the <see cref="Player"/>.</summary>
     public Action<Run> Prepare => prepare;
 
+    /// <summary>What the last picture cost.</summary>
+    public RenderStats Stats => window.Renderer.Stats;
+
     /// <summary>An empty run, set up in the same way.</summary>
     public Stage EmptyStage()
     {

@@ -3,7 +3,7 @@ namespace Hairpin.Content.Tracks;
 /// <summary>How a stretch of road is built, from one barrier to the other.</summary>
 public sealed record RoadStyle
 {
-    /// <summary>A name from content/tracks/common/surfaces.json.</summary>
+    /// <summary>A name from content/karts/surfaces.json.</summary>
     public string Surface { get; init; } = "asphalt";
 
     /// <summary>Several colours take turns along the road, as planks do.</summary>
@@ -42,7 +42,7 @@ public sealed record Roadside
     public Color[] Colors { get; init; } = [Color.Hex("#6DBE45"), Color.Hex("#62B23E")];
 
     /// <summary>Names from content/props/sweeps: the barrier, a bridge's deck, a tunnel's vault.</summary>
-    public string[] Sweeps { get; init; } = ["rail"];
+    public string[] Sweeps { get; init; } = ["rail", "rail-posts"];
 }
 
 /// <summary>A profile that is drawn out along the edge of the road.</summary>

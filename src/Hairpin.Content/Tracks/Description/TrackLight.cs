@@ -12,10 +12,10 @@ static class TrackLight
 
     static readonly Lock gate = new();
 
+    public static IEnumerable<string> Of(string map) => (Track.Described(map).Lights ?? common.Value).Keys;
+
     extension(Track track)
     {
-        public IEnumerable<string> Lights => (track.Description.Lights ?? common.Value).Keys;
-
         public Atmosphere AtmosphereOf(string light)
         {
             var atmosphere = ContentFiles.ParseJson<Atmosphere>(Track.FileOf(track.Name), Overlaid(track, light));

@@ -17,6 +17,8 @@ public sealed partial class CentreLine
     /// <summary>The number of pieces of road, each between a sample and the next.</summary>
     public int Pieces => Samples.Length - 1;
 
+    public Bounds Bounds => Samples.Aggregate(Bounds.Empty, (bounds, road) => bounds.Including(road.Position));
+
     public RoadSample At(float distance)
     {
         float place = (Looped ? Maths.Repeat(distance, Length) : Maths.Clamp(distance, 0, Length)) / Step;

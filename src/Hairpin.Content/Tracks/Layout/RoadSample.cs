@@ -5,6 +5,10 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
     public static Pose Looking(Vector3 from, Vector3 at) => new(from, Quaternion.LookRotation(at - from));
 
     public Matrix4x4 Matrix => Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
+
+    /// <summary>A draft object that stands so.</summary>
+    public SceneObject Place(string name, int layer = Layers.Default) =>
+        new(name) { Layer = layer, Transform = { LocalPosition = Position, LocalRotation = Rotation } };
 }
 
 /// <summary>A cut across the road.</summary>

@@ -29,6 +29,7 @@ public sealed class Track
     /// <summary>The loading screen hides the first three seconds of it.</summary>
     const float OpeningSeconds = 5.5f;
 
+    static readonly ConcurrentDictionary<string, TrackDescription> described = [];
     static readonly ConcurrentDictionary<string, Track> loaded = [];
 
     internal Track(string name, TrackDescription description)
@@ -61,6 +62,9 @@ public sealed class Track
     /// <summary>The finish line: the start line of a loop, and the route's last point otherwise.</summary>
     public RoadSample Finish { get; }
 
+    /// <summary>From the start line to the finish line.</summary>
+    public float Length => Line.Looped ? Line.Length : Finish.Distance - Start.Distance;
+
     public RouteMark[] Route { get; }
     public ItemSpot[] Items { get; }
     internal TrackCollision Collision { get; }
@@ -76,11 +80,13 @@ public sealed class Track
         new(LookAtGrid(ahead: -110, right: 12, up: 34), LookAtGrid(ahead: -40, right: -6, up: 6), OpeningSeconds),
     ];
 
-    public static Track Named(string name) =>
-        loaded.GetOrAdd(name, _ => new Track(name, ContentFiles.ReadJson<TrackDescription>(FileOf(name))));
+    public static Track Named(string name) => loaded.GetOrAdd(name, _ => new Track(name, Described(name)));
 
     public Pose PoseOf(Viewpoint view) =>
         Pose.Looking(Line.AtStation(view.At).Point(view.Right, view.Up), Line.AtStation(view.LookAt).Point(0, 4));
+
+    internal static TrackDescription Described(string name) =>
+        described.GetOrAdd(name, _ => ContentFiles.ReadJson<TrackDescription>(FileOf(name)));
 
     internal static string FileOf(string name) => $"tracks/{name}.json";
 
@@ -89,9 +95,8 @@ public sealed class Track
 
     RouteMark[] LayRoute()
     {
-        float length = Line.Looped ? Line.Length : Finish.Distance - Start.Distance;
-        int gaps = Maths.RoundToInt(length / RouteSpacing);
-        return [.. Enumerable.Range(0, Line.Looped ? gaps : gaps + 1).Select(i => Mark(Line.At(Start.Distance + length * i / gaps)))];
+        int gaps = Maths.RoundToInt(Length / RouteSpacing);
+        return [.. Enumerable.Range(0, Line.Looped ? gaps : gaps + 1).Select(i => Mark(Line.At(Start.Distance + Length * i / gaps)))];
     }
 
     RouteMark Mark(RoadSample road)
@@ -109,7 +114,7 @@ public sealed class Track
     IEnumerable<ItemSpot> Lay(ItemRun run) => Enumerable.Range(0, run.Count).Select(i =>
     {
         float lane = Maths.Lerp(run.Lane, run.ToLane ?? run.Lane, Maths.SmoothStep(0, run.Count - 1, i));
-        float up = run.Item is TrackItem.Pad or TrackItem.Oil ? 0 : PickupHeight + run.Up;
+        float up = run.Item.IsPickup() ? PickupHeight + run.Up : 0;
         return new ItemSpot(run.Item, Line.At(Line.DistanceOf(run.At) + i * run.Every).Pose(lane, up));
     });
 }

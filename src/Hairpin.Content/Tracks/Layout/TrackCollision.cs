@@ -7,12 +7,10 @@ sealed class TrackCollision
 
     const float WallFooting = 3;
     const float Headroom = 9;
-    const float BlockThickness = 4;
 
-    /// <summary>Blocks stay this far behind the wall's face, so that a car that slides along it never meets their corners.</summary>
-    const float BlockSetback = 0.8f;
+    /// <summary>Roads count as crossing when their barriers come this near.</summary>
+    const float CrossingMargin = 16;
 
-    const int PiecesPerBlock = 4;
     const int RoadStrips = 3;
 
     readonly CentreLine line;
@@ -25,8 +23,8 @@ sealed class TrackCollision
         foreach (int side in RoadSample.Sides) RaiseWall(walls, side);
         if (!line.Looped)
         {
-            CloseEnd(line.Samples[0], -1);
-            CloseEnd(line.Samples[^1], 1);
+            CloseEnd(walls, line.Samples[0], -1);
+            CloseEnd(walls, line.Samples[^1], 1);
         }
         Walls = walls.ToMesh();
     }
@@ -36,9 +34,6 @@ sealed class TrackCollision
 
     /// <summary>The smooth faces of the barriers.</summary>
     public Mesh Walls { get; }
-
-    /// <summary>The barriers' thickness, which stops what is fast enough to pass their faces.</summary>
-    public List<(Pose Pose, Vector3 Size)> Blocks { get; } = [];
 
     Dictionary<string, Mesh> LayFloors()
     {
@@ -68,33 +63,29 @@ sealed class TrackCollision
 
     void RaiseWall(MeshBuilder walls, int side)
     {
-        for (int i = 0; i < line.Pieces; i += PiecesPerBlock)
+        for (int i = 0; i < line.Pieces; i += 2)
         {
-            var (bottom, top) = (-WallFooting, HeightAt(line.Samples[i]));
-            for (int piece = i; piece < i + PiecesPerBlock; piece += 2)
-            {
-                RoadSample a = line.Samples[side < 0 ? piece : piece + 2], b = line.Samples[side < 0 ? piece + 2 : piece];
-                walls.Face(a.Beside(side, 0, bottom), a.Beside(side, 0, top), b.Beside(side, 0, top), b.Beside(side, 0, bottom));
-            }
-            float outside = BlockSetback + BlockThickness / 2, middle = (bottom + top) / 2;
-            Vector3 from = line.Samples[i].Beside(side, outside, middle), to = line.Samples[i + PiecesPerBlock].Beside(side, outside, middle);
-            Blocks.Add((Pose.Looking((from + to) / 2, to), new(BlockThickness, top - bottom, Vector3.Distance(from, to))));
+            RoadSample a = line.Samples[side < 0 ? i : i + 2], b = line.Samples[side < 0 ? i + 2 : i];
+            AddWall(walls, a.Beside(side, 0), b.Beside(side, 0), HeightAt(a));
         }
     }
+
+    /// <summary>It faces one who sees <paramref name="left"/> on the left.</summary>
+    static void AddWall(MeshBuilder walls, Vector3 left, Vector3 right, float height) => walls.Face(
+        left + Vector3.Down * WallFooting, left + Vector3.Up * height, right + Vector3.Up * height, right + Vector3.Down * WallFooting);
 
     /// <summary>Under an overpass the walls stop short, or they would stand across the road above.</summary>
     float HeightAt(RoadSample road)
     {
         foreach (var other in line.Samples)
         {
-            float reach = MathF.Max(road.LeftEdge, road.RightEdge) + MathF.Max(other.LeftEdge, other.RightEdge) + 4 * BlockThickness;
+            float reach = MathF.Max(road.LeftEdge, road.RightEdge) + MathF.Max(other.LeftEdge, other.RightEdge) + CrossingMargin;
             bool crosses = Vector2.Distance(other.Position.XZ, road.Position.XZ) < reach && line.Apart(other.Distance, road.Distance) > 3 * reach;
             if (crosses && other.Position.Y > road.Position.Y + Headroom) return Headroom - WallFooting;
         }
         return WallHeight;
     }
 
-    void CloseEnd(RoadSample end, int outward) => Blocks.Add((
-        end.Pose() with { Position = end.Position + end.Forward * (outward * BlockThickness / 2) },
-        new(2 * (end.LeftEdge + end.RightEdge), 2 * WallHeight, BlockThickness)));
+    static void CloseEnd(MeshBuilder walls, RoadSample end, int outward) =>
+        AddWall(walls, end.Beside(-outward, 0), end.Beside(outward, 0), WallHeight);
 }

@@ -22,7 +22,7 @@ sealed class Heightfield
 
     public Heightfield(CentreLine line, Relief relief)
     {
-        RoadBounds = line.Samples.Aggregate(Bounds.Empty, (bounds, road) => bounds.Including(road.Position));
+        RoadBounds = line.Bounds;
         origin = RoadBounds.Min.XZ - new Vector2(Margin);
         var blocks = (RoadBounds.Size.XZ + new Vector2(2 * Margin)) / Block;
         fine = new bool[(int)blocks.X + 1, (int)blocks.Y + 1];
