@@ -36,6 +36,22 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>All three from 0 to 1.</summary>
+    public static Color FromHsv(float hue, float saturation, float value)
+    {
+        float Channel(float sixths) => value * Maths.Lerp(1, Maths.Clamp01(MathF.Abs((hue * 6 + sixths) % 6 - 3) - 1), saturation);
+        return new(Channel(0), Channel(4), Channel(2));
+    }
+
+    /// <summary>Hue, saturation and value, each from 0 to 1.</summary>
+    public Vector3 ToHsv()
+    {
+        float most = MathF.Max(R, MathF.Max(G, B)), spread = most - MathF.Min(R, MathF.Min(G, B));
+        if (spread == 0) return new(0, 0, most);
+        float sixths = most == R ? (G - B) / spread + 6 : most == G ? (B - R) / spread + 2 : (R - G) / spread + 4;
+        return new(sixths % 6 / 6, spread / most, most);
+    }
+
     public Vector4 ToVector() => new(R, G, B, A);
 
     public Vector4 ToLinear() => new(MathF.Pow(R, 2.2f), MathF.Pow(G, 2.2f), MathF.Pow(B, 2.2f), A);

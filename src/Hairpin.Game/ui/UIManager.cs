@@ -28,6 +28,13 @@ public sealed partial class UIManager : Singleton<UIManager>
         lastStateActive = UIGameState.NONE;
     }
 
+    /// <summary>The race resumes only when the in-race screen has finished entering.</summary>
+    public void OnPauseGame(bool _isPause)
+    {
+        if (_isPause) SetUIActive(UIGameState.Pause);
+        else if (UIGameplay.Instance is { } hud) SetUIActive(UIGameState.Ingame, hud.SetUpButtonUI, hud.OnResume);
+    }
+
     public void ShowLoading(Action? onDone, float value, float amount = 1, bool _istartGame = false)
     {
         HideCurrentState();
