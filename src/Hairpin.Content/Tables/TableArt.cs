@@ -12,6 +12,7 @@ static class TableArt
     public static void Attach(GameTables tables)
     {
         CarArt.Attach(tables);
+        Tracks.TrackPictures.Attach(tables);
         tables.Daily.rewardCoinSprites = Hoard("coin");
         tables.Daily.rewardCashSprites = Hoard("cash");
         tables.Daily.specialBox = Pictures.Get("gift");

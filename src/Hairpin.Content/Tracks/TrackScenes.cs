@@ -1,5 +1,3 @@
-using Hairpin.Content.Karts;
-
 namespace Hairpin.Content.Tracks;
 
 /// <summary>The race scenes: one for each file of content/tracks under each of its lights.</summary>
@@ -31,8 +29,7 @@ public static class TrackScenes
         var atmosphere = track.AtmosphereOf(light);
         var scenery = new Lazy<TrackScenery>(() => new(track, atmosphere));
         if (drawn) _ = scenery.Value;
-        var floors = track.Collision.Floors.ToDictionary(floor => floor.Key, floor => new CollisionMesh(floor.Value));
-        return new(track, atmosphere, scenery, floors, new(track.Collision.Walls));
+        return new(track, atmosphere, scenery);
     }
 
     static void Build(Scene scene, Prepared prepared)
@@ -40,7 +37,7 @@ public static class TrackScenes
         var track = prepared.Track;
         scene.Atmosphere = prepared.Atmosphere;
         scene.Add("Scenery").Add(new SceneryRenderer(prepared.Scenery));
-        AddColliders(scene, prepared);
+        track.Collision.AddTo(scene);
         foreach (var spot in track.Items)
         {
             if (TrackItems.Obstacle(spot) is { } obstacle) scene.Add(obstacle);
@@ -48,18 +45,7 @@ public static class TrackScenes
         scene.Add(Route(track).Owner);
     }
 
-    static void AddColliders(Scene scene, Prepared prepared)
-    {
-        foreach (var (surface, mesh) in prepared.Floors)
-        {
-            var floor = scene.Add(new SceneObject(surface) { Layer = Layers.Ground });
-            floor.Add(new MeshCollider { Mesh = mesh });
-            floor.Add(GroundSurfaces.Of(surface));
-        }
-        scene.Add(new SceneObject("Barriers") { Layer = Layers.Wall }).Add(new MeshCollider { Mesh = prepared.Walls });
-    }
-
-    static WayPointController Route(Track track)
+    internal static WayPointController Route(Track track)
     {
         var route = new SceneObject("Route").Add(new WayPointController { LoopedPath = track.Line.Looped });
         foreach (var (road, radius) in track.Route)
@@ -70,6 +56,5 @@ public static class TrackScenes
         return route;
     }
 
-    sealed record Prepared(
-        Track Track, Atmosphere Atmosphere, Lazy<TrackScenery> Scenery, Dictionary<string, CollisionMesh> Floors, CollisionMesh Walls);
+    sealed record Prepared(Track Track, Atmosphere Atmosphere, Lazy<TrackScenery> Scenery);
 }

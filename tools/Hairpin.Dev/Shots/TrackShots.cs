@@ -8,8 +8,19 @@ sealed class TrackShots : IShotSource
 {
     const int ChaseViews = 8;
 
-    public IEnumerable<Shot> Shots() => TrackScenes.All.Select(scene =>
-        new Shot("track-" + TrackScenes.NameOf(scene.Map, scene.Light), photographer => Take(photographer, scene.Map, scene.Light)));
+    public IEnumerable<Shot> Shots() =>
+    [
+        .. TrackScenes.All.Select(scene =>
+            new Shot("track-" + TrackScenes.NameOf(scene.Map, scene.Light), photographer => Take(photographer, scene.Map, scene.Light))),
+        .. Track.Names.Select(map => new Shot($"track-{map}-thumbnail", photographer => Show(photographer, TrackPictures.Thumbnail(map)))),
+    ];
+
+    static void Show(Photographer photographer, Sprite picture)
+    {
+        using var stage = photographer.EmptyStage();
+        Scenes.Active.Add(Widgets.ScreenCanvas("Picture", 0, Widgets.Picture(picture, 1920, 1080)).Owner);
+        photographer.Snap(stage);
+    }
 
     static void Take(Photographer photographer, string map, string light)
     {
@@ -26,7 +37,7 @@ sealed class TrackShots : IShotSource
             (car.Position, car.Rotation) = track.Line.At(distance).Pose();
             Snap(Pose.Looking(track.Line.At(distance - 9).Point(0, 4), track.Line.At(distance + 12).Point(0, 2)));
         }
-        foreach (var view in track.Description.Views) Snap(track.PoseOf(view));
+        foreach (var (eye, target) in track.Description.Views.Select(track.SightOf)) Snap(Pose.Looking(eye, target));
 
         var middle = track.Line.Bounds.Center;
         Scenes.Active.Atmosphere = Scenes.Active.Atmosphere with { FogStart = 2000, FogEnd = 4000 };

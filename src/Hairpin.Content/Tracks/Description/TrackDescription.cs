@@ -32,7 +32,7 @@ public sealed record TrackDescription
     /// <summary>The lights that the track is raced under, each with its changes to the common one. All four when left out.</summary>
     public OrderedDictionary<string, JsonObject>? Lights { get; init; }
 
-    /// <summary>The track's best sides. The first is its thumbnail and the opening shot of a race.</summary>
+    /// <summary>The track's best sides. The first is its thumbnail.</summary>
     public required Viewpoint[] Views { get; init; }
 
     public bool Looped => Finish is null;

@@ -82,8 +82,8 @@ public sealed class Track
 
     public static Track Named(string name) => loaded.GetOrAdd(name, _ => new Track(name, Described(name)));
 
-    public Pose PoseOf(Viewpoint view) =>
-        Pose.Looking(Line.AtStation(view.At).Point(view.Right, view.Up), Line.AtStation(view.LookAt).Point(0, 4));
+    public (Vector3 Eye, Vector3 Target) SightOf(Viewpoint view) =>
+        (Line.AtStation(view.At).Point(view.Right, view.Up), Line.AtStation(view.LookAt).Point(0, 4));
 
     internal static TrackDescription Described(string name) =>
         described.GetOrAdd(name, _ => ContentFiles.ReadJson<TrackDescription>(FileOf(name)));

@@ -1,3 +1,5 @@
+using Hairpin.Content.Karts;
+
 namespace Hairpin.Content.Tracks;
 
 /// <summary>What cars touch: a floor from barrier to barrier, and walls too high to fly over.</summary>
@@ -26,16 +28,27 @@ sealed class TrackCollision
             CloseEnd(walls, line.Samples[0], -1);
             CloseEnd(walls, line.Samples[^1], 1);
         }
-        Walls = walls.ToMesh();
+        Walls = new(walls.ToMesh());
     }
 
     /// <summary>One mesh for each kind of surface.</summary>
-    public Dictionary<string, Mesh> Floors { get; }
+    public Dictionary<string, CollisionMesh> Floors { get; }
 
     /// <summary>The smooth faces of the barriers.</summary>
-    public Mesh Walls { get; }
+    public CollisionMesh Walls { get; }
 
-    Dictionary<string, Mesh> LayFloors()
+    public void AddTo(Scene scene)
+    {
+        foreach (var (surface, mesh) in Floors)
+        {
+            var floor = scene.Add(new SceneObject(surface) { Layer = Layers.Ground });
+            floor.Add(new MeshCollider { Mesh = mesh });
+            floor.Add(GroundSurfaces.Of(surface));
+        }
+        scene.Add(new SceneObject("Barriers") { Layer = Layers.Wall }).Add(new MeshCollider { Mesh = Walls });
+    }
+
+    Dictionary<string, CollisionMesh> LayFloors()
     {
         var floors = new Dictionary<string, MeshBuilder>();
         for (int i = 0; i < line.Pieces; i++)
@@ -52,7 +65,7 @@ sealed class TrackCollision
                 floor.Face(near.Point(left(near)), far.Point(left(far)), far.Point(right(far)), near.Point(right(near)));
             }
         }
-        return floors.ToDictionary(floor => floor.Key, floor => floor.Value.ToMesh());
+        return floors.ToDictionary(floor => floor.Key, floor => new CollisionMesh(floor.Value.ToMesh()));
     }
 
     /// <summary>Kerbs grip like the road. A sliver of verge is always left, so that no triangle is empty.</summary>

@@ -87,7 +87,7 @@ public sealed record Part
 
     public float LitShare { get; init; } = 1;
 
-    /// <summary>A shaft of light, seen only after dark, and added to what is behind it.</summary>
+    /// <summary>A shaft of light, seen only after dark, which fades out from its origin.</summary>
     public bool Beam { get; init; }
 
     /// <summary>Left out far from the camera.</summary>

@@ -47,6 +47,7 @@ sealed class PropModeller(bool lampsOn, int variant, bool far)
         Part[] parts = part.Prop is { } name ? [.. Library.Props[name].Parts, .. part.Parts] : part.Parts;
         for (int i = 0; i < parts.Length; i++) Add(parts[i], coat, Noise.Hash(seed, i));
         if (part.Shade is { } shade) Shade(mesh.Vertices[first..], shade);
+        if (part.Beam) FadeOut(mesh.Vertices[first..]);
     }
 
     Coat CoatOf(Part part, Coat inherited, int copy, int seed)
@@ -66,6 +67,14 @@ sealed class PropModeller(bool lampsOn, int variant, bool far)
             copies = [.. copies.SelectMany(outer => Enumerable.Range(0, repeat.Count).Select(i => Placement(repeat.Step * i, repeat.Turn * i) * outer))];
         }
         return copies;
+    }
+
+    /// <summary>A beam is added to the picture, so where it is black it is gone.</summary>
+    static void FadeOut(Span<Vertex> beam)
+    {
+        float reach = 0;
+        foreach (var vertex in beam) reach = MathF.Max(reach, vertex.Position.Length());
+        foreach (ref var vertex in beam) vertex.Color = (Color)vertex.Color * (1 - vertex.Position.Length() / reach);
     }
 
     static void Shade(Span<Vertex> vertices, Vector2 shade)

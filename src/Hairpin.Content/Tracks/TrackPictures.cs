@@ -1,0 +1,55 @@
+using System.Collections.Concurrent;
+
+namespace Hairpin.Content.Tracks;
+
+/// <summary>Photographs of the tracks from their own viewpoints, taken when they are first drawn.</summary>
+public static class TrackPictures
+{
+    const float FieldOfView = 48;
+
+    static readonly Vector2 ThumbnailSize = new(640, 360), BackdropSize = new(1600, 900);
+    static readonly ConcurrentDictionary<string, Sprite> made = [];
+
+    /// <summary>A page of thumbnails would otherwise hold every track's scenery half built at once.</summary>
+    static readonly Lock oneAtATime = new();
+
+    public static Sprite Thumbnail(string map) => Still(map, "day", 0, ThumbnailSize);
+
+    /// <summary>Large enough to fill the screen. <paramref name="view"/> wraps round the track's views.</summary>
+    public static Sprite Backdrop(string map, string light = "day", int view = 0) => Still(map, light, view, BackdropSize);
+
+    internal static void Attach(GameTables tables)
+    {
+        var maps = tables.Levels.mapDatas;
+        foreach (string map in Track.Names)
+        {
+            if (Enum.TryParse(map, out MapIndex index)) maps[(int)index] = maps[(int)index] with { thumb = Thumbnail(map) };
+        }
+    }
+
+    static Sprite Still(string map, string light, int view, Vector2 size) => made.GetOrAdd($"{map}_{light} {view} {size.X}", name =>
+        new(name, size, () => new StillTexture((int)size.X, (int)size.Y, () => Describe(Track.Named(map), light, view))));
+
+    static StillScene Describe(Track track, string light, int view)
+    {
+        var views = track.Description.Views;
+        var (eye, target) = track.SightOf(views[view % views.Length]);
+        var still = new StillScene { Atmosphere = track.AtmosphereOf(light), Eye = eye, Target = target, FieldOfView = FieldOfView };
+
+        TrackScenery scenery;
+        lock (oneAtATime) scenery = new(track, still.Atmosphere);
+        foreach (var piece in scenery.Pieces) still.Meshes.Add(new(piece.Near, piece.Material, Matrix4x4.Identity) { CastsShadow = false });
+        AddMovers(still, scenery.Movers, Matrix4x4.Identity);
+        return still;
+    }
+
+    static void AddMovers(StillScene still, List<Mover> movers, Matrix4x4 carrier)
+    {
+        foreach (var mover in movers)
+        {
+            var placement = mover.PlacementAt(0) * carrier;
+            still.Add(mover.Model.Near, TrackScenery.MaterialOf(mover), placement);
+            AddMovers(still, mover.Model.Movers, placement);
+        }
+    }
+}
