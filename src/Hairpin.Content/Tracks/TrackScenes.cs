@@ -45,7 +45,7 @@ public static class TrackScenes
         scene.Add(Route(track).Owner);
     }
 
-    internal static WayPointController Route(Track track)
+    static WayPointController Route(Track track)
     {
         var route = new SceneObject("Route").Add(new WayPointController { LoopedPath = track.Line.Looped });
         foreach (var (road, radius) in track.Route)

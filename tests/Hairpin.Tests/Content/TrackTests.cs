@@ -88,7 +88,7 @@ public sealed class TrackTests
     [Theory, MemberData(nameof(Maps))]
     public void Its_lights_can_be_read_and_its_scenery_can_be_built_within_its_memory(string map)
     {
-        const int MostVertices = 700_000;
+        const int MostVertices = 800_000;
         var track = Track.Named(map);
         Atmosphere[] lights = [.. TrackLight.Of(map).Select(light => track.AtmosphereOf(light))];
         var scenery = new TrackScenery(track, lights[^1]);

@@ -73,10 +73,10 @@ public sealed class Track
     public Pose[] StartSlots =>
         [.. Enumerable.Range(0, Racers).Select(slot => Line.At(Start.Distance - 10 - slot % 2 * 10).Pose((slot - Racers / 2) * 5))];
 
-    /// <summary>Two opening shots, which come down to the grid: one over the road ahead, one from behind.</summary>
+    /// <summary>Two opening shots, which close in on the grid: one from ahead, under whatever spans the road, and one from behind.</summary>
     public FlyBy[] OpeningShots =>
     [
-        new(LookAtGrid(ahead: 150, right: -9, up: 30), LookAtGrid(ahead: 22, right: 5, up: 4), OpeningSeconds),
+        new(LookAtGrid(ahead: 110, right: -9, up: 8), LookAtGrid(ahead: 22, right: 5, up: 4), OpeningSeconds),
         new(LookAtGrid(ahead: -110, right: 12, up: 34), LookAtGrid(ahead: -40, right: -6, up: 6), OpeningSeconds),
     ];
 

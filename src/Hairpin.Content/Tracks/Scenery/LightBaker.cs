@@ -54,7 +54,7 @@ sealed class LightBaker(Atmosphere atmosphere, SunShadows shadows, Bounds area, 
         var texture = new PixelTexture((int)(area.Size.X / texel), (int)(area.Size.Z / texel));
         var scale = area.Size.XZ / new Vector2(texture.Width, texture.Height);
         float[] contact = ContactShades(props, texture, scale);
-        Parallel.For(0, texture.Height, y =>
+        for (int y = 0; y < texture.Height; y++)
         {
             for (int x = 0; x < texture.Width; x++)
             {
@@ -64,7 +64,7 @@ sealed class LightBaker(Atmosphere atmosphere, SunShadows shadows, Bounds area, 
                 int index = y * texture.Width + x;
                 texture.Pixels[index] = Dimming(normal, inside * shadows.At(point, normal), 1 - inside * contact[index]);
             }
-        });
+        }
         return texture;
     }
 
@@ -72,7 +72,7 @@ sealed class LightBaker(Atmosphere atmosphere, SunShadows shadows, Bounds area, 
     public PixelTexture PaintRoad(CentreLine line, float reach)
     {
         var texture = new PixelTexture(RoadColumns, line.Pieces * RoadRowsPerPiece);
-        Parallel.For(0, texture.Height, y =>
+        for (int y = 0; y < texture.Height; y++)
         {
             var road = line.At((y + 0.5f) / texture.Height * line.Length);
             float bend = Enumerable.Range(-5, 11).Average(i => line.At(road.Distance + i * 14).Curvature);
@@ -83,7 +83,7 @@ sealed class LightBaker(Atmosphere atmosphere, SunShadows shadows, Bounds area, 
                 float shadow = shadows.At(road.Point(across), road.Up);
                 texture.Pixels[y * RoadColumns + x] = Dimming(road.Up, shadow, road.Style.Tunnel ? open * (1 - TunnelShade) : open);
             }
-        });
+        }
         return texture;
     }
 
