@@ -8,7 +8,7 @@ public static class Minimap
     const int Pixels = 256;
 
     /// <summary>Half the side of the ground that it shows.</summary>
-    const float Reach = 125;
+    const float Reach = 200;
 
     const float CameraHeight = 600;
 
@@ -42,22 +42,22 @@ public static class Minimap
     /// <summary>A band under the route's line, and the finish across it.</summary>
     static MeshBuilder Road(Track track)
     {
-        const float HalfWidth = 11, Spacing = 10;
+        const float HalfWidth = 14, Spacing = 10;
         var mesh = new MeshBuilder().Paint(Palette.Blue);
         Vector3 Edge(float distance, float side) => track.Line.At(distance).Point(side * HalfWidth, -20);
         for (float at = 0; at < track.Line.Length; at += Spacing)
         {
             mesh.Face(Edge(at, -1), Edge(at + Spacing, -1), Edge(at + Spacing, 1), Edge(at, 1));
         }
-        return mesh.Paint(Palette.Gold).Quad(track.Finish.Point(0, 10), track.Finish.Right * 17, track.Finish.Forward * 3);
+        return mesh.Paint(Palette.White).Quad(track.Finish.Point(0, 10), track.Finish.Right * 24, track.Finish.Forward * 4);
     }
 
     static MeshBuilder Dot()
     {
         Vector3 low = Vector3.Up * OpponentLift, high = low + Vector3.Up;
         return new MeshBuilder()
-            .Paint(Palette.Ink).Cylinder(low, high, 10, sides: 14)
-            .Paint(Palette.Red).Cylinder(high, high + Vector3.Up, 7.5f, sides: 14);
+            .Paint(Palette.Ink).Cylinder(low, high, 15, sides: 14)
+            .Paint(Palette.Red).Cylinder(high, high + Vector3.Up, 11.5f, sides: 14);
     }
 
     static MeshBuilder Arrow()
@@ -69,8 +69,8 @@ public static class Minimap
             mesh.Paint(color).Face(tip, new(0.8f * size, y, -0.8f * size), notch).Face(tip, notch, new(-0.8f * size, y, -0.8f * size));
         }
 
-        Dart(Palette.Ink, 21, PlayerLift);
-        Dart(Palette.Gold, 15, PlayerLift + 1);
+        Dart(Palette.Ink, 32, PlayerLift);
+        Dart(Palette.Gold, 23, PlayerLift + 1);
         return mesh;
     }
 

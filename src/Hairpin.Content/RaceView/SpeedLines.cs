@@ -17,7 +17,7 @@ sealed class SpeedLines(CameraBlurNitro camera, Image[] streaks) : Component
 
     public static SpeedLines Build(CameraBlurNitro camera)
     {
-        Image[] streaks = [.. Enumerable.Range(0, Count).Select(i => Picture("hud/streak", 5 + i % 3 * 2))];
+        Image[] streaks = [.. Enumerable.Range(0, Count).Select(i => Picture("hud/streak", 8 + i % 3 * 2))];
         return Element(new SpeedLines(camera, streaks)).Stretched().Holding(streaks).Hidden();
     }
 

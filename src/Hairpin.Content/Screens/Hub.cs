@@ -12,6 +12,7 @@ static class Hub
             HomeScreen.Build(),
             SettingsScreen.Build(music, effects),
             RaceSelection.Build(),
+            HudScreen.Build(),
         ];
 
         var canvas = ScreenCanvas("UIManager", order: 0).Holding(screens).Holding(

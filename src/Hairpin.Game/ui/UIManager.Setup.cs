@@ -4,6 +4,7 @@ public sealed partial class UIManager
 {
     public UIHome uiHome = null!;
     public UISetting uiSetting = null!;
+    public UIIngame uiIngame = null!;
     public UISelectLevel uiSelectLevel = null!;
 
     /// <summary>Registers the screens, hands each its collaborators, and hides them all.</summary>
@@ -41,6 +42,7 @@ public sealed partial class UIManager
 
         uiHome = (UIHome)gameStatesUI[UIGameState.Home];
         uiSetting = (UISetting)gameStatesUI[UIGameState.Setting];
+        uiIngame = (UIIngame)gameStatesUI[UIGameState.Ingame];
         uiSelectLevel = (UISelectLevel)gameStatesUI[UIGameState.SelectLevel];
     }
 
@@ -50,6 +52,7 @@ public sealed partial class UIManager
         uiSelectLevel.Init(data, game, this);
         popupDailyReward.Init(data, game, this);
         uiSetting.Init(this);
+        uiIngame.Init(game);
     }
 
     void HidePopups()

@@ -4,6 +4,9 @@ namespace Hairpin.Content.Screens;
 
 static partial class HudScreen
 {
+    /// <summary>The tutorial's dimmer is a ring round the control, wide enough to reach the far corner of any window.</summary>
+    const float DimmerWidth = 4200;
+
     static WarningControl Warnings(UIGameplay hud)
     {
         var arrow = Picture("hud/turn", 96);
@@ -54,24 +57,26 @@ static partial class HudScreen
     static IngameTutorial Tutorial(UIGameplay hud)
     {
         var tutorial = hud.ingameTutorial = Element(new IngameTutorial { uiGameplay = hud }).Stretched();
-        tutorial.backGround = Box(Palette.Ink).Stretched();
-        tutorial.backGround.Also(new Button()).Clicked.Bind(tutorial.OnClick);
+        var anywhere = Element(new Button()).Stretched();
+        anywhere.Clicked.Bind(tutorial.OnClick);
+        tutorial.backGround = Ring(Palette.Ink, 2 * DimmerWidth + 200, DimmerWidth).With(dimmer => dimmer.Softness = 24);
         tutorial.handFocus = Pressable(170, 170,
-            Ring(Palette.Cyan.WithAlpha(0.6f), 220, 36).With(glow => glow.Softness = 30),
-            Ring(Palette.White, 184, 6),
-            Picture("hud/hand", 150).At(Anchor.Bottom, 26, 150).Also(new Nod()));
+            Ring(Palette.Cyan.WithAlpha(0.6f), 250, 36).With(glow => glow.Softness = 30),
+            Ring(Palette.White, 214, 6),
+            Picture("hud/hand", 150).At(Anchor.Bottom, 26, 170).Also(new Nod()));
         tutorial.handFocus.Clicked.Bind(tutorial.OnClick);
         tutorial.targetAnim = Group(Selection()).Sized(MapSize + Gap, 70).Panel;
         tutorial.Description = Card(
-            tutorial.txtDescription = Lettering("", 44).Sized(620, 160).With(text => (text.Wraps, text.FitsHeight) = (true, true)),
-            tutorial.buttonText = Subheading().Tinted(Palette.Gold).Wide(620)).Entering(default, fromScale: 0.8f).Panel;
+            tutorial.txtDescription = Lettering("", 40).Sized(560, 160).With(text => (text.Wraps, text.FitsHeight) = (true, true)),
+            tutorial.buttonText = Subheading().Tinted(Palette.Gold).Wide(560)).Entering(default, fromScale: 0.8f).Panel;
 
         var overlay = Group(
             tutorial.backGround,
+            anywhere,
             tutorial.handFocus,
             tutorial.targetAnim.Owner.Get<LayoutItem>(),
-            Spot(out tutorial.LeftDescription, Anchor.Center, -400, 150).Holding(tutorial.Description.Owner.Get<StackLayout>()),
-            Spot(out tutorial.RightDescription, Anchor.Center, 400, 150)).Stretched().Hidden();
+            Spot(out tutorial.LeftDescription, Anchor.Center, -460, 20).Holding(tutorial.Description.Owner.Get<StackLayout>()),
+            Spot(out tutorial.RightDescription, Anchor.Center, 460, 110)).Stretched().Hidden();
         tutorial.groupUI = overlay.Owner;
         return tutorial.Holding(overlay);
     }

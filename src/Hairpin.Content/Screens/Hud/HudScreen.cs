@@ -33,7 +33,7 @@ static partial class HudScreen
             Clocks(hud).At(Anchor.Top, 0, -Margin).Entering(new(0, 160)),
             Map(hud).At(Anchor.TopRight, -Margin, -Margin).Entering(new(500, 0)),
             Dial(hud).At(Anchor.BottomRight, -Gap, Gap / 2).Entering(new(400, 0)),
-            Drift(hud).At(Anchor.Left, Margin, 40))
+            Drift(hud).At(Anchor.Left, Margin, 60))
         .Stretched().Named("Readouts").Hidden().With(group => hud.readouts = group.Owner);
 
     static Component Standing(UIGameplay hud)

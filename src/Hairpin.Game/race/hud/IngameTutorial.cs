@@ -15,6 +15,8 @@ public sealed partial class IngameTutorial : Component
     public SceneObject groupUI = null!;
     public UIGameplay uiGameplay = null!;
     public Button handFocus = null!;
+
+    /// <summary>Dims all but a spot at its middle.</summary>
     public Image backGround = null!;
 
     /// <summary>The frame round a part of the display.</summary>
@@ -37,7 +39,7 @@ public sealed partial class IngameTutorial : Component
     public void SetActiceUI(bool _isActive) => groupUI.SetActive(_isActive);
 
     /// <summary>Whether the description goes to the left, because the control is on the right.</summary>
-    public bool IsLeftOfScreen(Panel rect) => rect.ScreenRect.Center.X > backGround.Panel.ScreenRect.Center.X;
+    public bool IsLeftOfScreen(Panel rect) => rect.ScreenRect.Center.X > groupUI.Panel.ScreenRect.Center.X;
 
     /// <summary>Ends the step, and does what it taught.</summary>
     public void OnClick()
@@ -89,7 +91,12 @@ public sealed partial class IngameTutorial : Component
         _tween = Tween.After(asks ? TrySeconds : ReadSeconds, OnClick).Unscaled();
     }
 
-    void Point() => handFocus.Transform.Position = targetAnim.Position = pointedAt!.TransformPoint(new(pointedAt.Rect.Center, 0));
+    // In every frame, since the window may be resized.
+    void Point()
+    {
+        var middle = pointedAt!.TransformPoint(new(pointedAt.Rect.Center, 0));
+        handFocus.Transform.Position = targetAnim.Position = backGround.Transform.Position = middle;
+    }
 
     void Close()
     {
