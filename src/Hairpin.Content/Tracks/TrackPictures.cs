@@ -38,7 +38,8 @@ public static class TrackPictures
 
         TrackScenery scenery;
         lock (oneAtATime) scenery = new(track, still.Atmosphere);
-        foreach (var piece in scenery.Pieces) still.Meshes.Add(new(piece.Near, piece.Material, Matrix4x4.Identity) { CastsShadow = false });
+        foreach (var piece in scenery.Pieces)
+            still.Meshes.Add(new(piece.Near, piece.Material, Matrix4x4.Identity) { CastsShadow = false });
         AddMovers(still, scenery.Movers, Matrix4x4.Identity);
         return still;
     }

@@ -79,8 +79,10 @@ public sealed class TrackTests
                 var road = track.Line.Nearest(point);
                 var offset = point - road.Position;
                 float across = Vector3.Dot(offset, road.Right), up = Vector3.Dot(offset, road.Up);
-                bool between = across > 1 - road.LeftEdge && across < road.RightEdge - 1 && MathF.Abs(Vector3.Dot(offset, road.Forward)) < 4;
-                if (between && up is > 0.3f and < Headroom) Assert.Fail($"a {prop.Name} is on the road at {road.Distance:0}, {across:0} right");
+                bool between = across > 1 - road.LeftEdge && across < road.RightEdge - 1
+                    && MathF.Abs(Vector3.Dot(offset, road.Forward)) < 4;
+                if (between && up is > 0.3f and < Headroom)
+                    Assert.Fail($"a {prop.Name} is on the road at {road.Distance:0}, {across:0} right");
             }
         }
     }

@@ -12,7 +12,8 @@ sealed class TrackShots : IShotSource
     [
         .. TrackScenes.All.Select(scene =>
             new Shot("track-" + TrackScenes.NameOf(scene.Map, scene.Light), photographer => Take(photographer, scene.Map, scene.Light))),
-        .. Track.Names.Select(map => new Shot($"track-{map}-thumbnail", photographer => Show(photographer, TrackPictures.Thumbnail(map)))),
+        .. Track.Names.Select(map =>
+            new Shot($"track-{map}-thumbnail", photographer => Show(photographer, TrackPictures.Thumbnail(map)))),
     ];
 
     static void Show(Photographer photographer, Sprite picture)

@@ -53,4 +53,5 @@ public sealed record Viewpoint(float At, float LookAt, float Right = 0, float Up
 public enum TrackItem { Coin, Cash, Nitro, Pad, Oil }
 
 /// <summary>One item, or a line of them that may sweep from one lane to another. A lane is a distance right of the centre.</summary>
-public sealed record ItemRun(TrackItem Item, float At, float Lane = 0, int Count = 1, float? ToLane = null, float Every = 11, float Up = 0);
+public sealed record ItemRun(
+    TrackItem Item, float At, float Lane = 0, int Count = 1, float? ToLane = null, float Every = 11, float Up = 0);

@@ -33,7 +33,8 @@ static class TrackLight
         // A JSON node unpacks itself when it is first read, which two threads must not do at once.
         lock (gate)
         {
-            var merged = common.Value.GetValueOrDefault(light)?.DeepClone() ?? throw new ContentException(File, $"there is no \"{light}\"");
+            var merged = common.Value.GetValueOrDefault(light)?.DeepClone()
+                ?? throw new ContentException(File, $"there is no \"{light}\"");
             foreach (var (name, value) in track.Description.Lights?[light] ?? []) merged[name] = value?.DeepClone();
             return merged.ToJsonString();
         }

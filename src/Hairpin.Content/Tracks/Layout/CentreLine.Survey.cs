@@ -36,7 +36,8 @@ public sealed partial class CentreLine
         {
             var across = Quaternion.LookRotation(Heading(i)) * Quaternion.Euler(0, 0, -banks[i]) * Vector3.Right;
             float half = widths[i] / 2;
-            Samples[i] = new(i * Step, Centre(i), Heading(i), across, widths[i], half + left[i], half + right[i], Curvature(i), styles[i]);
+            Samples[i] = new(
+                i * Step, Centre(i), Heading(i), across, widths[i], half + left[i], half + right[i], Curvature(i), styles[i]);
         }
         foreach (var stretch in track.Stretches) Along(stretch, (i, share) => Lift(i, stretch.Ramp * share * share));
     }

@@ -20,7 +20,8 @@ sealed class Outline
         {
             var corner = corners[i % count];
             float shortfall = i == 0 ? 0 : corner.Reach + corners[i - 1].Reach - Vector2.Distance(corner.At, corners[i - 1].At);
-            if (shortfall > 0) throw new FormatException($"the bends at points {i - 1} and {i % count} overlap by {shortfall:0} units");
+            if (shortfall > 0)
+                throw new FormatException($"the bends at points {i - 1} and {i % count} overlap by {shortfall:0} units");
             Stations[i] = Round(corner);
             arcs.Add((Stations[i], corner.Radius * MathF.Abs(corner.Turn) / 2, road[i % count].Bank * Maths.Sign(corner.Turn)));
         }

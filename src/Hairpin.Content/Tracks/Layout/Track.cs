@@ -73,7 +73,7 @@ public sealed class Track
     public Pose[] StartSlots =>
         [.. Enumerable.Range(0, Racers).Select(slot => Line.At(Start.Distance - 10 - slot % 2 * 10).Pose((slot - Racers / 2) * 5))];
 
-    /// <summary>Two opening shots, which close in on the grid: one from ahead, under whatever spans the road, and one from behind.</summary>
+    /// <summary>Two shots that close in on the grid: from ahead, under whatever spans the road, and from behind.</summary>
     public FlyBy[] OpeningShots =>
     [
         new(LookAtGrid(ahead: 110, right: -9, up: 8), LookAtGrid(ahead: 22, right: 5, up: 4), OpeningSeconds),

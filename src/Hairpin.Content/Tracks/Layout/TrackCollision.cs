@@ -93,7 +93,8 @@ sealed class TrackCollision
         foreach (var other in line.Samples)
         {
             float reach = MathF.Max(road.LeftEdge, road.RightEdge) + MathF.Max(other.LeftEdge, other.RightEdge) + CrossingMargin;
-            bool crosses = Vector2.Distance(other.Position.XZ, road.Position.XZ) < reach && line.Apart(other.Distance, road.Distance) > 3 * reach;
+            bool crosses = Vector2.Distance(other.Position.XZ, road.Position.XZ) < reach
+                && line.Apart(other.Distance, road.Distance) > 3 * reach;
             if (crosses && other.Position.Y > road.Position.Y + Headroom) return Headroom - WallFooting;
         }
         return WallHeight;

@@ -20,7 +20,8 @@ static class PartShapes
         if (part.Panel is { } panel) mesh.Quad(Vector3.Zero, Vector3.Right * panel.X / 2, Vector3.Up * panel.Y / 2);
         if (part.Text is { } text) Lettering.Write(mesh, text, part.Height);
 
-        void Skin(Vector3[,] grid) => mesh.Surface(part.Rough > 0 ? Knocked(grid, part.Rough, seed) : grid, closed: true, part.Smooth);
+        void Skin(Vector3[,] grid) =>
+            mesh.Surface(part.Rough > 0 ? Knocked(grid, part.Rough, seed) : grid, closed: true, part.Smooth);
     }
 
     static void Prism(MeshBuilder mesh, Vector2[] outline, float height, Vector2 taper)
@@ -80,7 +81,8 @@ static class PartShapes
             {
                 var place = grid[row, side] * 16;
                 int key = Noise.Hash(Noise.Hash((int)place.X, (int)place.Y), (int)place.Z + seed);
-                grid[row, side] += (new Vector3(Noise.Share(key, 0), Noise.Share(key, 1), Noise.Share(key, 2)) * 2 - Vector3.One) * distance;
+                grid[row, side] +=
+                    (new Vector3(Noise.Share(key, 0), Noise.Share(key, 1), Noise.Share(key, 2)) * 2 - Vector3.One) * distance;
             }
         }
         return grid;

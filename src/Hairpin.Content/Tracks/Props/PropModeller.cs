@@ -64,7 +64,8 @@ sealed class PropModeller(bool lampsOn, int variant, bool far)
         List<Matrix4x4> copies = part.Mirror ? [Matrix4x4.Identity, Matrix4x4.CreateScale(-1, 1, 1)] : [Matrix4x4.Identity];
         foreach (var repeat in part.Repeat)
         {
-            copies = [.. copies.SelectMany(outer => Enumerable.Range(0, repeat.Count).Select(i => Placement(repeat.Step * i, repeat.Turn * i) * outer))];
+            copies = [.. copies.SelectMany(outer => Enumerable.Range(0, repeat.Count)
+                .Select(i => Placement(repeat.Step * i, repeat.Turn * i) * outer))];
         }
         return copies;
     }
@@ -82,6 +83,7 @@ sealed class PropModeller(bool lampsOn, int variant, bool far)
         var bounds = Bounds.Empty;
         foreach (var vertex in vertices) bounds = bounds.Including(vertex.Position);
         foreach (ref var vertex in vertices)
-            vertex.Color = (Color)vertex.Color * float.Lerp(shade.X, shade.Y, Maths.InverseLerp(bounds.Min.Y, bounds.Max.Y, vertex.Position.Y));
+            vertex.Color = (Color)vertex.Color
+                * float.Lerp(shade.X, shade.Y, Maths.InverseLerp(bounds.Min.Y, bounds.Max.Y, vertex.Position.Y));
     }
 }

@@ -21,7 +21,8 @@ sealed class LightBaker(Atmosphere atmosphere, SunShadows shadows, Bounds area, 
 
     public void BakeShadows(Span<Vertex> vertices)
     {
-        foreach (ref var vertex in vertices) vertex.Shadow = Color32.ToByte(VertexShadow * shadows.At(vertex.Position, vertex.Normal));
+        foreach (ref var vertex in vertices)
+            vertex.Shadow = Color32.ToByte(VertexShadow * shadows.At(vertex.Position, vertex.Normal));
     }
 
     public void BakeLamps(Span<Vertex> vertices)
@@ -37,7 +38,8 @@ sealed class LightBaker(Atmosphere atmosphere, SunShadows shadows, Bounds area, 
             {
                 var toLamp = lamp.Position - vertex.Position;
                 float nearness = 1 - toLamp.Length() / lamp.Range;
-                if (nearness > 0) light += 2 * nearness * nearness * Maths.Clamp01(0.35f + Vector3.Dot(vertex.Normal, toLamp.Normalized));
+                if (nearness > 0)
+                    light += 2 * nearness * nearness * Maths.Clamp01(0.35f + Vector3.Dot(vertex.Normal, toLamp.Normalized));
             }
             vertex.Lamplight = Color32.ToByte(light);
         }
@@ -78,7 +80,8 @@ sealed class LightBaker(Atmosphere atmosphere, SunShadows shadows, Bounds area, 
             float bend = Enumerable.Range(-5, 11).Average(i => line.At(road.Distance + i * 14).Curvature);
             for (int x = 0; x < RoadColumns; x++)
             {
-                float across = ((x + 0.5f) / RoadColumns * 2 - 1) * reach, toBarrier = road.Edge(MathF.Sign(across)) - MathF.Abs(across);
+                float across = ((x + 0.5f) / RoadColumns * 2 - 1) * reach;
+                float toBarrier = road.Edge(MathF.Sign(across)) - MathF.Abs(across);
                 float open = (1 - ContactShade * (1 - Maths.SmoothStep(0, 2, toBarrier))) * (1 - Wear(road, across, bend, x, y));
                 float shadow = shadows.At(road.Point(across), road.Up);
                 texture.Pixels[y * RoadColumns + x] = Dimming(road.Up, shadow, road.Style.Tunnel ? open * (1 - TunnelShade) : open);

@@ -26,7 +26,8 @@ sealed class Planter(Track track, Relief relief, Heightfield field)
         foreach (var dressing in track.Description.Scenery)
         {
             // Seeded by its own contents, so that editing one entry does not reshuffle the rest.
-            random = new(Noise.Hash(dressing.Props[0].Sum(letter => letter), (int)(100 * (dressing.At ?? dressing.From) + dressing.Offset)));
+            random = new(Noise.Hash(
+                dressing.Props[0].Sum(letter => letter), (int)(100 * (dressing.At ?? dressing.From) + dressing.Offset)));
             if (dressing.World is { } world) Plant(dressing, new(world.X, 0, world.Y), Quaternion.Identity);
             else if (dressing.At is { } station) PlantBeside(dressing, line.AtStation(station));
             else if (dressing.Every > 0) PlantRow(dressing);
@@ -65,7 +66,8 @@ sealed class Planter(Track track, Relief relief, Heightfield field)
             Plant(dressing, middle, Quaternion.LookRotation(road.Forward with { Y = 0 }), span: road.LeftEdge + road.RightEdge);
         }
         foreach (int side in SidesOf(dressing))
-            Plant(dressing, road.Beside(side, dressing.Offset + Between(0, dressing.Depth)), Quaternion.LookRotation(road.LevelRight * side));
+            Plant(dressing, road.Beside(side, dressing.Offset + Between(0, dressing.Depth)),
+                Quaternion.LookRotation(road.LevelRight * side));
     }
 
     void PlantCluster(Dressing scatter)
@@ -93,7 +95,8 @@ sealed class Planter(Track track, Relief relief, Heightfield field)
         string name = dressing.Props[random.Next(dressing.Props.Length)];
         var prop = Library.Props[name];
         var tints = dressing.Tints ?? prop.Tints;
-        var (tint, variant, size) = (tints[random.Next(tints.Length)], random.Next(Variants), Between(dressing.Scale.X, dressing.Scale.Y));
+        var (tint, variant, size) =
+            (tints[random.Next(tints.Length)], random.Next(Variants), Between(dressing.Scale.X, dressing.Scale.Y));
         bool isLandmark = dressing.At is not null || dressing.World is not null;
         if (!isLandmark && span == 0 && !HasRoom(dressing, at.XZ, prop.Radius * size)) return;
 
@@ -120,7 +123,8 @@ sealed class Planter(Track track, Relief relief, Heightfield field)
         {
             Footing.Water => ground.Y < WaterLevel - 2,
             Footing.Ground => ground.Y > WaterLevel && Vector3.Angle(normal, Vector3.Up) <= dressing.Slope
-                && ground.Y >= dressing.Heights.X && ground.Y <= dressing.Heights.Y && (dressing.Clusters == 0 || relief.PaintAt(at) is null),
+                && ground.Y >= dressing.Heights.X && ground.Y <= dressing.Heights.Y
+                && (dressing.Clusters == 0 || relief.PaintAt(at) is null),
             _ => true,
         };
         if (!suits || (dressing.On != Footing.Road && relief.Clearance(at) < radius + 1)) return false;
@@ -129,5 +133,6 @@ sealed class Planter(Track track, Relief relief, Heightfield field)
 
     /// <summary>On a slope a prop sinks to its lowest side, so that none of it floats.</summary>
     float LowestGround(Vector2 at, float reach) =>
-        new Vector2[] { default, new(reach, 0), new(-reach, 0), new(0, reach), new(0, -reach) }.Min(offset => field.At(at + offset).Point.Y);
+        new Vector2[] { default, new(reach, 0), new(-reach, 0), new(0, reach), new(0, -reach) }
+            .Min(offset => field.At(at + offset).Point.Y);
 }

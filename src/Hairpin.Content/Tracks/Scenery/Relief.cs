@@ -25,7 +25,8 @@ sealed class Relief(CentreLine line, Land land)
         var (clearance, fromBank, roadLevel) = Survey(point);
         float height = (land.Height ?? roadLevel) + land.Hills * (2 * Noise.Layered(point / land.HillSize, land.Seed) - 1);
         float ridge = 1 - MathF.Abs(2 * Noise.Layered(point / MountainSize, land.Seed + 2) - 1);
-        height += land.Mountains * Maths.SmoothStep(land.MountainRange.X, land.MountainRange.Y, clearance) * (0.25f + 0.75f * ridge * ridge);
+        height += land.Mountains * Maths.SmoothStep(land.MountainRange.X, land.MountainRange.Y, clearance)
+            * (0.25f + 0.75f * ridge * ridge);
 
         foreach (var form in land.Forms)
         {
@@ -40,7 +41,8 @@ sealed class Relief(CentreLine line, Land land)
         return float.Lerp(roadLevel, height, Maths.SmoothStep(Apron, Apron + land.Shoulder, fromBank));
     }
 
-    public Color? PaintAt(Vector2 point) => Array.FindLast(land.Forms, form => form.Color is not null && form.DistanceTo(point) == 0)?.Color;
+    public Color? PaintAt(Vector2 point) =>
+        Array.FindLast(land.Forms, form => form.Color is not null && form.DistanceTo(point) == 0)?.Color;
 
     public Color ColorAt(Vector3 point, Vector3 normal)
     {

@@ -40,7 +40,8 @@ sealed class RoadMesher(CentreLine line)
         for (int square = 0; square < columns * 3; square++)
         {
             int row = square / columns, column = square % columns;
-            Mark((row + column) % 2 == 0 ? Chalk : Soot, at.Distance + (row - 1) * size, (column + 0.5f) * size - at.Width / 2, size, size);
+            Mark((row + column) % 2 == 0 ? Chalk : Soot, at.Distance + (row - 1) * size,
+                (column + 0.5f) * size - at.Width / 2, size, size);
         }
     }
 
@@ -71,7 +72,8 @@ sealed class RoadMesher(CentreLine line)
         if (style.Lines is { } edge) StripTo(road => road.Width / 2 - LineInset, edge);
         StripTo(road => road.Width / 2, paving);
         if (style.Kerbs.Length > 0 && MathF.Abs(near.Curvature) > 1 / KerbsBelowRadius)
-            StripTo(road => MathF.Min(road.Width / 2 + RoadSample.KerbWidth, road.Edge(side)), style.Kerbs[index / pieces % style.Kerbs.Length]);
+            StripTo(road => MathF.Min(road.Width / 2 + RoadSample.KerbWidth, road.Edge(side)),
+                style.Kerbs[index / pieces % style.Kerbs.Length]);
         StripTo(road => road.Edge(side), verge);
 
         void StripTo(Func<RoadSample, float> outer, Color color)

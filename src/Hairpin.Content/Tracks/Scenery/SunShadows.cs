@@ -1,6 +1,6 @@
 namespace Hairpin.Content.Tracks;
 
-/// <summary>For each ray of the sun, the height at which it first meets something. A ray is known by where it would reach height 0.</summary>
+/// <summary>The height at which each ray of the sun first meets something. A ray is known by where it reaches height 0.</summary>
 sealed class SunShadows
 {
     const int LargestSide = 2200;
@@ -31,7 +31,8 @@ sealed class SunShadows
         var vertices = mesh.Vertices;
         var corners = mesh.Indices;
         for (int i = 0; i < corners.Length; i += 3)
-            Fill(Project(vertices[corners[i]].Position), Project(vertices[corners[i + 1]].Position), Project(vertices[corners[i + 2]].Position));
+            Fill(Project(vertices[corners[i]].Position), Project(vertices[corners[i + 1]].Position),
+                Project(vertices[corners[i + 2]].Position));
     }
 
     /// <summary>From 0 in the sun to 1 in the shade.</summary>

@@ -35,5 +35,6 @@ static class SweepMesher
         }
     }
 
-    static Vector3[] Ring(RoadSample road, int side, Sweep sweep) => [.. sweep.Profile.Select(point => road.Beside(side, point.X, point.Y))];
+    static Vector3[] Ring(RoadSample road, int side, Sweep sweep) =>
+        [.. sweep.Profile.Select(point => road.Beside(side, point.X, point.Y))];
 }

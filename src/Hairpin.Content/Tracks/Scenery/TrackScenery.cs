@@ -18,7 +18,8 @@ sealed class TrackScenery
     const float FootShade = 0.45f;
 
     static readonly Material Matte = new();
-    static readonly Material Beam = new() { Shading = Shading.Unlit, Blending = Blending.Additive, DoubleSided = true, Fogged = false };
+    static readonly Material Beam =
+        new() { Shading = Shading.Unlit, Blending = Blending.Additive, DoubleSided = true, Fogged = false };
 
     readonly Chunks standing = new(150);
     readonly List<Lamp> lamps = [];
@@ -69,14 +70,16 @@ sealed class TrackScenery
         foreach (var prop in props)
         {
             var key = (prop.Name, prop.Tint, prop.Variant);
-            if (!models.TryGetValue(key, out var model)) models[key] = model = PropModel.Of(prop.Name, prop.Tint, lampsOn, prop.Variant);
+            if (!models.TryGetValue(key, out var model))
+                models[key] = model = PropModel.Of(prop.Name, prop.Tint, lampsOn, prop.Variant);
 
             var foot = prop.Placement.Translation;
             Stamp(standing.At(foot).Near, model.Near, prop.Placement);
             Stamp(standing.At(foot).Far, model.Far, prop.Placement);
             lamps.AddRange(model.Lamps.Select(lamp => lamp with { Position = Vector3.Transform(lamp.Position, prop.Placement) }));
             float phase = Noise.Share((int)foot.X, (int)foot.Z);
-            Movers.AddRange(model.Movers.Select(mover => mover with { Placement = mover.Placement * prop.Placement, Phase = mover.Phase + phase }));
+            Movers.AddRange(model.Movers.Select(mover =>
+                mover with { Placement = mover.Placement * prop.Placement, Phase = mover.Phase + phase }));
         }
     }
 
