@@ -1,0 +1,49 @@
+namespace Hairpin.Dev;
+
+public sealed partial class Player
+{
+    /// <summary>A remote-config.json that turns every advert format on.</summary>
+    public const string EveryAdvert =
+        """{ "ShowInter": true, "UseAdmobInter": true, "UseAdmobSmall": true, "UseAdmobMrec": true, "UseOpenAds": true }""";
+
+    public AdsController Ads => AdsController.Instance!;
+
+    /// <summary>Can be told to load slowly, or to fail.</summary>
+    public LocalAdverts AdvertService => (LocalAdverts)Run.Service<IAdvertService>();
+
+    /// <summary>The button that closes the full-screen advert, while one shows.</summary>
+    public Button? AdvertClose => Scenes.FindAll<HouseAdvertView>().Select(view => view.close)
+        .Concat(Scenes.FindAll<AdNativePanel>().Select(panel => panel.btnClose)).OfType<Button>().LastOrDefault();
+
+    public static MemoryFolder WithEveryAdvert()
+    {
+        var files = new MemoryFolder();
+        files.WriteAtomically(LocalRemoteConfig.FileName, EveryAdvert);
+        return files;
+    }
+
+    /// <summary>Waits for a rewarded advert, and sits through it.</summary>
+    public Player WatchAdvert()
+    {
+        var close = AwaitAdvert();
+        PassUntil(() => close.IsDestroyed, 10, "the advert ends");
+        Frames(4);
+        return this;
+    }
+
+    /// <summary>Waits for a full-screen advert, and closes it as soon as it can be closed.</summary>
+    public Player SkipAdvert()
+    {
+        var close = AwaitAdvert();
+        TapWhenReady(close);
+        PassUntil(() => close.IsDestroyed, 2, "the advert closes");
+        Frames(4);
+        return this;
+    }
+
+    public Button AwaitAdvert()
+    {
+        PassUntil(() => AdvertClose is not null, 10, "an advert shows");
+        return AdvertClose!;
+    }
+}
