@@ -12,6 +12,7 @@ public static class GameContent
     {
         foreach (var (name, action) in ContentFiles.ReadJson<Dictionary<string, InputAction>>("controls.json")) Input.Bind(name, action);
         Translations.Install();
+        Run.Current.Provide<IHouseAdverts>(new Adverts.HouseAdverts());
 
         // The first scene finds the boot scene by its place, so these two stay first.
         Scenes.Catalog.Add(FirstScene, SplashSceneLayout.Build);

@@ -19,5 +19,6 @@ public static class LocalServices
         run.Provide<IStoreService>(new LocalStore(run, settings));
         run.Provide<ISocialService>(new LocalSocial(run));
         run.Provide<IAttributionService>(new LocalAttribution());
+        run.Provide<IAdvertService>(new LocalAdverts(run));
     }
 }

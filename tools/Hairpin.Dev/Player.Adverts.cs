@@ -1,3 +1,5 @@
+using Hairpin.Services;
+
 namespace Hairpin.Dev;
 
 public sealed partial class Player

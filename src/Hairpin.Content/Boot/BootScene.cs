@@ -1,3 +1,4 @@
+using Hairpin.Content.Adverts;
 using Hairpin.Content.Screens;
 using Hairpin.Content.Showroom;
 using Hairpin.Content.Sounds;
@@ -17,12 +18,12 @@ static class BootScene
         scene.Add("ATTHelper").Add(new ATTHelper { checkAtAwake = true });
         scene.Add("UMP").Add<UMP>();
         scene.Add("SceneHelper").Add<SceneHelper>();
-        scene.Add("GameManager").Add(new GameManager
+        var app = scene.Add("GameManager").Add(new GameManager
         {
             garaScene = GarageScene.Name,
             tracksuffixNames = ["day", "sunset", "dawn", "night"],
-            timeLoading = 0.3f,
         });
+        AdvertSetup.AddTo(scene, app);
         var (music, effects) = SoundSetup.AddTo(scene);
         Hub.AddTo(scene, tables, music, effects);
     }

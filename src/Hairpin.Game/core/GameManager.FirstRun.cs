@@ -60,6 +60,7 @@ public sealed partial class GameManager
     void CheckDailyLogin()
     {
         gameLoaded = true;
+        ShowBanner();
         if (Data.canClaimDailyReward)
         {
             TutorialFunc();

@@ -42,6 +42,7 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
     {
         if (dataManager is not { isLoaded: true }) return;
         RetryConsent();
+        RenewNativeBannerWhenDue();
     }
 
     IEnumerator<Wait> DOInitSDK()
@@ -65,6 +66,7 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
         if (UMP.Instance.CanRequestAds)
         {
             isAcceptUMP = true;
+            AdsController.Instance?.InitSplashInter();
         }
         uiManager.ShowLoading(null, timeLoading, 1, _istartGame: true);
         completeInit = true;
@@ -74,6 +76,6 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
     {
         if (!completeInit || isAcceptUMP || !Device.IsOnline) return;
         isAcceptUMP = true;
-        Run.Dispatcher.Enqueue(UMP.Instance!.DOGatherConsent(Helpers.ActionWrapper(null)));
+        Run.Dispatcher.Enqueue(UMP.Instance!.DOGatherConsent(Helpers.ActionWrapper(() => AdsController.Instance?.InitGoogleAds())));
     }
 }

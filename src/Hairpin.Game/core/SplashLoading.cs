@@ -89,7 +89,7 @@ public sealed class SplashLoading : Component
     {
         if (!content.ActiveInHierarchy) return;
         canvasGroup.KillTweens(complete: true);
-        canvasGroup.FadeTo(0, FadeOutSeconds).OnComplete(() =>
+        canvasGroup.FadeTo(0, FadeOutSeconds).Unscaled().OnComplete(() =>
         {
             Bar?.KillTweens();
             Bar?.Fill = 0;

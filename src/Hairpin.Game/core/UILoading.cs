@@ -87,6 +87,11 @@ public sealed class UILoading : PopupBase
     }
 
     void RunStartUpBar(Action? onDone, float duration, string tip) => RunBar(duration, 1, tip)
+        .OnStep(() =>
+        {
+            UpdateStatus();
+            if (AdsController.Instance is { adCount: > 1 }) HandOver();
+        })
         .OnComplete(() =>
         {
             onDone?.Invoke();
@@ -98,6 +103,7 @@ public sealed class UILoading : PopupBase
         if (!isLoading) return;
         isLoading = false;
         StopBar();
+        AdsController.Instance?.ShowInterSplash();
         imageFill.FillTo(1, 0.5f).OnStep(UpdateStatus).OnComplete(() =>
         {
             GameManager.Instance!.StartUIStup();

@@ -4,7 +4,11 @@ namespace Hairpin.Game;
 public interface IAttributionService
 {
     void Start();
+
+    void ReportAdRevenue(AdRevenue revenue);
 }
+
+public readonly record struct AdRevenue(string Network, double Amount, string CurrencyCode);
 
 /// <summary>Starts the attribution service, once in a run.</summary>
 public sealed class ATTHelper : Component

@@ -25,6 +25,7 @@ public sealed class InputReceiveManager : Singleton<InputReceiveManager>
         if (isClick) return;
         isClick = true;
         soundFX?.ClickSnd();
+        if (!gameManager.raceFirstTime) AdsController.Instance?.ShowInter("Gara", useDuration: true);
         StartRoutine(ResetPlay());
     }
 

@@ -5,8 +5,7 @@ public sealed partial class UIDailyRewardListView : PopupBase
 {
     const float CloseDelay = 3;
 
-    public Button btnClose = null!, btnClaim = null!;
-    public Button? btnWatchAds;
+    public Button btnClose = null!, btnClaim = null!, btnWatchAds = null!;
     public List<UIDailyRewardItem> listUIDailyReward = [];
 
     /// <summary>Today's cell.</summary>
@@ -27,7 +26,7 @@ public sealed partial class UIDailyRewardListView : PopupBase
         {
             field = value;
             btnClaim.Owner.SetActive(value);
-            btnWatchAds?.Owner.SetActive(value);
+            btnWatchAds.Owner.SetActive(value);
         }
     }
 
@@ -55,6 +54,8 @@ public sealed partial class UIDailyRewardListView : PopupBase
     {
         btnClose.Clicked.Set(OnClose);
         btnClaim.Clicked.Set(OnClaim);
+        btnWatchAds.Clicked.Set(() => this.ShowRewardAdvert(RewardType.DailyReward));
+        this.OnAdvertReward(RewardType.DailyReward, ClaimDouble);
     }
 
     protected override void OnDeactivate() => delayShowClose?.Kill();
@@ -76,6 +77,20 @@ public sealed partial class UIDailyRewardListView : PopupBase
     protected override void _OnShowCompleted()
     {
         delayShowClose = Tween.After(CloseDelay, () => btnClose.Owner.SetActive(true)).Unscaled();
+        AdsController.Instance?.ShowMrecDefault();
+        gameManager.SetNativeBannerAside(true);
+    }
+
+    protected override void _OnHideStart()
+    {
+        AdsController.Instance?.HideMrecDefault();
+        GameManager.Instance?.SetNativeBannerAside(false);
+    }
+
+    void ClaimDouble()
+    {
+        scaleValue = 2;
+        Run.Dispatcher.Enqueue(OnClaim);
     }
 
     void Close()

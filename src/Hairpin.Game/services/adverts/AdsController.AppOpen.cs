@@ -16,7 +16,7 @@ public sealed partial class AdsController
 
     public void LoadAdOpen(bool reset)
     {
-        if (!GameLoaded)
+        if (!GameManager.gameLoaded)
         {
             loadOpenAd = false;
             return;
@@ -50,7 +50,7 @@ public sealed partial class AdsController
     {
         if (inBackground || (loadOpenAd && !preloadAdOpen) || IsBusy || !Config.UseOpenAds) return;
         if (openAd.IsReady) ShowAdmobOpenAds();
-        else if (!preloadAdOpen && GameLoaded)
+        else if (!preloadAdOpen && GameManager.gameLoaded)
         {
             loadOpenAd = true;
             OnAppOpenLoad?.Invoke(true);

@@ -26,7 +26,7 @@ public sealed partial class AdsController
     public void LoadMrecComplete(bool reset) =>
         LoadBanner(mrecComplete, mrec_complete_android, reset, unit => NewRectangle(unit, admob_baner_pos, mrec_complete_offset));
 
-    public void ShowSmallBanner() => bannerSmall.ShowIf(GameLoaded && Config.UseAdmobSmall);
+    public void ShowSmallBanner() => bannerSmall.ShowIf(GameManager.gameLoaded && Config.UseAdmobSmall);
 
     public void ShowMrecOpen()
     {
@@ -69,7 +69,7 @@ public sealed partial class AdsController
 
     void ShowRectangle(BannerSlot slot, RectanglePosition pos, BannerOffset offset, Action<bool> load)
     {
-        if (!slot.ShowIf(GameLoaded && Config.UseAdmobMrec)) return;
+        if (!slot.ShowIf(GameManager.gameLoaded && Config.UseAdmobMrec)) return;
         if (slot.View is null) load(true);
         else SetBannerPos(slot.View, pos == RectanglePosition.None ? admob_baner_pos : pos, offset);
     }

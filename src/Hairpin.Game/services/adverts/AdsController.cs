@@ -20,7 +20,6 @@ public sealed partial class AdsController : PersistentSingleton<AdsController>
 
     static GameConfig Config => DataManager.Instance?._gameConfig ?? WithoutHub;
     static int CurrentLevel => DataManager.Instance?._gameData.playerLevel ?? 0;
-    static bool GameLoaded => GameManager.Instance is { gameLoaded: true };
 
     IAdvertService Service => Run.Service<IAdvertService>();
 

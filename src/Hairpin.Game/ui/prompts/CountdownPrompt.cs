@@ -20,6 +20,7 @@ public abstract class CountdownPrompt : PopupBase
         isSelected = hasTimedOut = false;
         shownSeconds = -1;
         btnDone.SetActive(false);
+        AdsController.Instance?.ShowMrecOpen();
     }
 
     protected void ShowCountdown(string format, float limit)

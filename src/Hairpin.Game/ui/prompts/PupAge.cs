@@ -32,6 +32,8 @@ public sealed class PupAge : CountdownPrompt
         Hide();
     }
 
+    protected override void OnDeactivate() => AdsController.Instance?.HideMrecOpen();
+
     protected override void OnFrame()
     {
         if (currentTime > TimeAutoClose)

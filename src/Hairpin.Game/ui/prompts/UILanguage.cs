@@ -50,6 +50,7 @@ public sealed class UILanguage : CountdownPrompt
 
     protected override void _OnHideStart()
     {
+        AdsController.Instance?.HideMrecOpen();
         StopAllRoutines();
     }
 }

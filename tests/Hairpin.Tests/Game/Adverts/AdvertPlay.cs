@@ -1,0 +1,37 @@
+using System.Text.Json;
+using Hairpin.Services;
+
+namespace Hairpin.Tests;
+
+/// <summary>How the advert service treats a request.</summary>
+public enum Supply { Ready, Slow, FailsToLoad, FailsToShow }
+
+static class AdvertPlay
+{
+    /// <summary>At home with every format on, the splash advert behind them and an empty analytics file.</summary>
+    public static Player WithAdverts(Supply supply = Supply.Ready)
+    {
+        bool startsEmpty = supply is Supply.Slow or Supply.FailsToLoad;
+        var game = Player.Returning(files: Player.WithEveryAdvert());
+        game.AdvertService.FailsToLoad = unit => startsEmpty && unit.Split('/')[0] is "interstitial" or "rewarded";
+        game.SkipAdvert().GoHome();
+        game.AdvertService.FailsToShow = supply == Supply.FailsToShow;
+        if (supply == Supply.Slow) (game.AdvertService.FailsToLoad, game.AdvertService.LoadSeconds) = (_ => false, 2);
+        game.Files.WriteAtomically(LocalAnalytics.FileName, "");
+        return game;
+    }
+
+    /// <summary>The names of the analytics events that begin so, without that beginning.</summary>
+    public static string Events(this Player game, string prefix) => string.Join(' ', game.Files.ReadText(LocalAnalytics.FileName)
+        .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .Select(line => JsonElement.Parse(line).GetProperty("event").GetString()!)
+        .Where(name => name.StartsWith(prefix, StringComparison.Ordinal))
+        .Select(name => name[prefix.Length..]));
+
+    public static void AssertGameGoesOn(this Player game)
+    {
+        game.Pass(1.2f);
+        Assert.Equal((1f, 1f, false), (Time.Scale, AudioListener.Volume, game.Ads.IsBusy));
+        Assert.True(HitTest.Reaches(game.UI.uiHome.btnRace!));
+    }
+}

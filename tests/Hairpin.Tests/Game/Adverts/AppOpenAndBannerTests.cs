@@ -1,0 +1,72 @@
+namespace Hairpin.Tests;
+
+public class AppOpenAndBannerTests
+{
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(3)]
+    public void Returning_shows_an_app_open_advert_with_no_overlay_left_on_it(float loadSeconds)
+    {
+        using var game = AdvertPlay.WithAdverts();
+        game.AdvertService.LoadSeconds = loadSeconds;
+        LeaveAndReturn(game);
+        game.AwaitAdvert();
+        game.Pass(0.5f);
+        Assert.Equal((0f, false), (Time.Scale, SplashLoading.instance!.isLoading));
+
+        game.SkipAdvert().AssertGameGoesOn();
+        Assert.Equal("call ready show show_success", game.Events("Openad_"));
+    }
+
+    [Fact]
+    public void An_app_open_advert_that_misses_its_wait_is_shown_on_the_next_return()
+    {
+        using var game = AdvertPlay.WithAdverts();
+        game.AdvertService.LoadSeconds = 9;
+        LeaveAndReturn(game);
+        game.Pass(10);
+        Assert.Null(game.AdvertClose);
+
+        LeaveAndReturn(game);
+        game.SkipAdvert().AssertGameGoesOn();
+    }
+
+    [Fact]
+    public void A_rectangle_tries_its_spare_unit_and_stays_hidden_if_it_is_no_longer_wanted()
+    {
+        using var game = AdvertPlay.WithAdverts();
+        int Shown() => Scenes.FindAll<HouseAdvertView>().Count(view => view.Owner.Name == "Rectangle advert");
+        game.AdvertService.FailsToLoad = unit => unit.EndsWith("first", StringComparison.Ordinal);
+        game.Ads.ShowMrecComplete();
+        game.Ads.HideMrecComplete();
+        game.Pass(1);
+        Assert.Equal(("call call call_fail ready", 0), (game.Events("Banner_"), Shown()));
+
+        game.Ads.ShowMrecComplete(RectanglePosition.Right);
+        game.Frame();
+        var place = Scenes.FindAll<HouseAdvertView>().Single(view => view.Owner.Name == "Rectangle advert").body.ScreenRect;
+        Assert.Equal(Device.ScreenSize.X, place.Max.X, 2f);
+        Assert.Equal(Device.ScreenSize.Y / 2, place.Center.Y, 2f);
+    }
+
+    [Fact]
+    public void A_click_on_the_native_banner_renews_it_and_shrinks_what_can_be_clicked()
+    {
+        using var game = AdvertPlay.WithAdverts();
+        game.App.ShowNativeDefault();
+        game.Pass(0.5f);
+        var area = game.App.bannerAd.clickArea!;
+        float height = area.Panel.Size.Y;
+        game.Tap(area);
+        game.Pass(0.5f);
+
+        Assert.Equal("call ready impression call ready impression", game.Events("Native_"));
+        Assert.Equal(0.75f * height, area.Panel.Size.Y, 0.01f);
+    }
+
+    static void LeaveAndReturn(Player game)
+    {
+        game.Run.SetBackground(true);
+        game.Run.SetBackground(false);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Hairpin.Tests;
+
+public class InterstitialTests
+{
+    [Theory]
+    [InlineData(Supply.Ready, "show_Active show_Active show_Success")]
+    [InlineData(Supply.Slow, "show_Active show_unavailable call call_available show_Active show_Success")]
+    [InlineData(Supply.FailsToLoad, "show_Active show_unavailable call call_failed call call_failed")]
+    [InlineData(Supply.FailsToShow, "show_Active show_Failed")]
+    public void Overlapping_requests_each_go_on_exactly_once(Supply supply, string events)
+    {
+        using var game = AdvertPlay.WithAdverts(supply);
+        List<string> wentOn = [];
+        game.Ads.ShowInter("Crash", () => wentOn.Add("revive"));
+        game.Ads.ShowInter("Pause_quit", () => wentOn.Add("quit"));
+
+        if (supply != Supply.FailsToShow)
+        {
+            game.AwaitAdvert();
+            game.Pass(0.5f);
+            Assert.Equal((0f, supply == Supply.FailsToLoad ? 1f : 0f), (AudioListener.Volume, Time.Scale));
+            Assert.Empty(wentOn);
+            game.SkipAdvert();
+        }
+
+        game.AssertGameGoesOn();
+        Assert.Equal(["revive", "quit"], wentOn);
+        Assert.Equal(events, game.Events("Ad_inters_"));
+    }
+
+    [Fact]
+    public void Menu_taps_bring_no_advert_before_the_first_race_or_soon_after_another_advert()
+    {
+        using var game = AdvertPlay.WithAdverts();
+        bool TapBringsAdvert(int secondsLater)
+        {
+            game.Calendar.Advance(TimeSpan.FromSeconds(secondsLater));
+            game.Pass(1);
+            Scenes.Find<InputReceiveManager>()!.Click();
+            return game.Ads.IsBusy;
+        }
+
+        Assert.False(TapBringsAdvert(60));
+        game.App.raceFirstTime = false;
+        Assert.True(TapBringsAdvert(0));
+        game.SkipAdvert();
+        Assert.False(TapBringsAdvert(30));
+        Assert.True(TapBringsAdvert(20));
+    }
+
+    [Fact]
+    public void The_shipped_values_reach_home_quickly_and_never_interrupt()
+    {
+        using var game = Player.Returning();
+        Assert.InRange(game.PassUntil(() => GameManager.gameLoaded && !game.IsLoading), 0, 3);
+
+        int wentOn = 0;
+        game.Ads.ShowInter("Crash", () => wentOn++);
+        Assert.Equal(1, wentOn);
+        Assert.Empty(Scenes.FindAll<HouseAdvertView>());
+        Assert.True(game.Ads.IsRewardReady());
+    }
+}
