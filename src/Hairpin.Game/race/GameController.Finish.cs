@@ -1,0 +1,42 @@
+namespace Hairpin.Game;
+
+public sealed partial class GameController
+{
+    /// <summary>An opponent that is still out is said to have finished within so many seconds of the one before.</summary>
+    const float LargestGuessedGap = 5;
+
+    public void OnComplete()
+    {
+        if (isComplete) return;
+        SoundFX.Instance?.completeSnd();
+        isRace = false;
+        isComplete = true;
+        EndBurn();
+        currentBoostAmount = 0;
+        Car.fakePlayer.OnComplete();
+
+        foreach (var racer in sortedList) racer.fakePlayer.fakePlayerData.lapComplete = racer.m_input.lapCount - 1;
+        gameManager?.OnCompleteLevel(IsEvent ? ByDistance() : ByTime(), Car.fakePlayer.rank, coinCollected, cashCollected);
+        cameraController.OnComplete();
+    }
+
+    List<FakePlayerData> ByDistance()
+    {
+        foreach (var racer in sortedList) racer.fakePlayer.fakePlayerData.distance = racer.m_input.totalDistance;
+        return [.. sortedList.Select(racer => racer.fakePlayer.fakePlayerData).OrderByDescending(entry => entry.distance)];
+    }
+
+    List<FakePlayerData> ByTime()
+    {
+        var entries = sortedList.ConvertAll(racer => racer.fakePlayer.fakePlayerData);
+        float playerTime = Car.fakePlayer.fakePlayerData.time, before = playerTime;
+        foreach (var entry in entries)
+        {
+            // One that has not finished cannot have done so before the player, whatever it ranked a step ago.
+            float earliest = MathF.Max(before, playerTime);
+            if (entry is { isPlayer: false, time: 0 }) entry.time = Rng.Range(earliest, earliest + LargestGuessedGap);
+            before = entry.time;
+        }
+        return [.. entries.OrderBy(entry => entry.time)];
+    }
+}
