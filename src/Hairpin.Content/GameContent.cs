@@ -13,6 +13,7 @@ public static class GameContent
         foreach (var (name, action) in ContentFiles.ReadJson<Dictionary<string, InputAction>>("controls.json")) Input.Bind(name, action);
         Translations.Install();
         Run.Current.Provide<IHouseAdverts>(new Adverts.HouseAdverts());
+        Resources.Register(Utils.NamesPath, _ => ContentFiles.ReadText("names.json"));
 
         // The first scene finds the boot scene by its place, so these two stay first.
         Scenes.Catalog.Add(FirstScene, SplashSceneLayout.Build);

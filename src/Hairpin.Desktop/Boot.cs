@@ -11,7 +11,7 @@ public static class Boot
     {
         var run = new Run(options);
         GameContent.Install();
-        LocalServices.Install(run, GameTables.ShippedRemoteValues());
+        LocalServices.Install(run, GameTables.ShippedRemoteValues(), Flags.Png);
         if (scene is not null && !Scenes.Catalog.Contains(scene))
             throw new StartupException($"There is no scene \"{scene}\". Choose from: {string.Join(", ", Scenes.Catalog.Names)}.");
         prepare?.Invoke(run);

@@ -8,7 +8,8 @@ public static class LocalServices
 
     /// <summary>Provides each of them to a run, before its first scene opens.</summary>
     /// <param name="shippedRemoteValues">What the remote configuration holds, unless the data folder says otherwise.</param>
-    public static void Install(Run run, IReadOnlyDictionary<string, string> shippedRemoteValues)
+    /// <param name="drawFlag">Gives a country's flag as a PNG.</param>
+    public static void Install(Run run, IReadOnlyDictionary<string, string> shippedRemoteValues, Func<string, byte[]?> drawFlag)
     {
         var settings = ServiceSettings.Read(run.Files);
         Device.IsOnline = !settings.Offline;
@@ -17,6 +18,7 @@ public static class LocalServices
         run.Provide<IRemoteConfigService>(new LocalRemoteConfig(run, shippedRemoteValues));
         run.Provide<IConsentService>(new LocalConsent(run, settings));
         run.Provide<IStoreService>(new LocalStore(run, settings));
+        run.Provide<IFlagService>(settings.FlagServiceAddress is { } address ? new WebFlags(address, TimeSpan.FromSeconds(10)) : new LocalFlags(drawFlag));
         run.Provide<ISocialService>(new LocalSocial(run));
         run.Provide<IAttributionService>(new LocalAttribution());
         run.Provide<IAdvertService>(new LocalAdverts(run));

@@ -9,6 +9,8 @@ static class Program
         var tool = new RootCommand("Pictures, sounds and measurements of the real game.")
         {
             ShotsVerb.Command(),
+            RaceVerb.Command(),
+            BenchVerb.Command(),
             SoundsVerb.Command(),
         };
         return tool.Parse(args).Invoke();

@@ -1,4 +1,5 @@
 using Hairpin.Content.Adverts;
+using Hairpin.Content.Race;
 using Hairpin.Content.Screens;
 using Hairpin.Content.Showroom;
 using Hairpin.Content.Sounds;
@@ -17,6 +18,7 @@ static class BootScene
         scene.Add("Tracking").Add<Tracking>();
         scene.Add("ATTHelper").Add(new ATTHelper { checkAtAwake = true });
         scene.Add("UMP").Add<UMP>();
+        scene.Add("AIGameLevel").Add(RaceRules.Shipped.NewDifficulty());
         scene.Add("SceneHelper").Add<SceneHelper>();
         var app = scene.Add("GameManager").Add(new GameManager
         {

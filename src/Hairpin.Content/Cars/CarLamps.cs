@@ -11,12 +11,15 @@ public sealed class CarLamps : Component
     public Material head = null!;
     public Material tail = null!;
 
-    public bool night;
-    public bool braking;
+    /// <summary>What the race switches on at night.</summary>
+    public SceneObject? night;
+
+    public Kart? kart;
 
     protected override void OnAfterFrame()
     {
-        head.Glow = night ? HeadAtNight : Unlit;
-        tail.Glow = braking ? TailBraking : night ? TailAtNight : Unlit;
+        bool dark = night is { ActiveSelf: true };
+        head.Glow = dark ? HeadAtNight : Unlit;
+        tail.Glow = kart?.brakeInput > 0 ? TailBraking : dark ? TailAtNight : Unlit;
     }
 }

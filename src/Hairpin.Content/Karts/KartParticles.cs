@@ -44,7 +44,7 @@ static class KartParticles
         ParticleEmitter Behind(string recipe, Vector3 direction) => Emitter(wheel.Owner, recipe, tread, direction);
     }
 
-    static ParticleEmitter Emitter(
+    public static ParticleEmitter Emitter(
         SceneObject parent, string recipe, Vector3 position = default, Vector3 direction = default, Color? tint = null)
     {
         var holder = parent.AddChild(recipe, position);

@@ -10,6 +10,7 @@ static class Chrome
 
     static readonly Dictionary<UIGameState, string> ScreenIcons = new()
     {
+        [UIGameState.Home] = "calendar",
         [UIGameState.Garage] = "wrench",
         [UIGameState.Setting] = "gear",
         [UIGameState.SelectLevel] = "trophy",

@@ -4,7 +4,7 @@ namespace Hairpin.Content.Screens;
 
 static class SettingsScreen
 {
-    const float Width = 760;
+    const float Width = 760, Height = 860;
 
     public static UISetting Build(MusicManager music, SoundManager effects) => Screen<UISetting>(UIGameState.Setting, _ =>
     [
@@ -12,7 +12,7 @@ static class SettingsScreen
         Row(
                 Card(
                     Heading("CONTROLS"),
-                    Controls()).Filling(),
+                    Controls()).High(Height),
                 Card(
                     Heading("SOUND"),
                     Setting("Music", Icons.Music, Row(music.volumeSlider = Slider(330), music.musicText = Percent()), Width),
@@ -23,7 +23,7 @@ static class SettingsScreen
                     Divider(),
                     Setting("Language", Icons.Globe, Languages(), Width),
                     Spacer(),
-                    Chrome.Version()).Filling())
+                    Chrome.Version()).High(Height))
             .Spaced(1.5f * Gap).At(Anchor.Center, 0, -Chrome.TopBarHeight / 2.5f).Entering(new(0, -2 * Gap)),
     ]);
 
@@ -46,9 +46,9 @@ static class SettingsScreen
         }
 
         return Column(
-            Choice(ControlType.Button, "BUTTONS", Icons.Keyboard, "Arrows or WASD drive, Shift drifts", "Stick and triggers drive, RB drifts"),
-            Choice(ControlType.Tilt, "TILT", Icons.Tilt, "Arrows or WASD drive, Shift drifts", "Stick tilts, triggers drive, RB drifts"),
-            Choice(ControlType.TiltAutoGas, "TILT, AUTO GAS", Icons.Gauge, "Left and right steer, down brakes", "Stick tilts, LT brakes, RB drifts"),
+            Choice(ControlType.Button, "BUTTONS", Icons.Keyboard, "Arrows or WASD", "Stick or pad steers, RT gas, LT brake"),
+            Choice(ControlType.Tilt, "TILT", Icons.Tilt, "Arrows or WASD", "Stick tilts, RT gas, LT brake"),
+            Choice(ControlType.TiltAutoGas, "TILT, AUTO GAS", Icons.Gauge, "The car steers itself. Down or S brakes", "The car steers itself. LT brakes"),
             Caption("Nitro: Space or A.  Pause: Esc or Start.  Full screen: F11.").Wide(Width)).Also(manager);
     }
 

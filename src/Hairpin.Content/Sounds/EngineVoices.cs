@@ -33,7 +33,6 @@ public static class EngineVoices
 
         var kartAudio = car.Get<KartAudio>()!;
         var gearbox = car.Add(new GearEngine { gearData = gears.Value, isAI = isOpponent });
-        gearbox.shiftEffect += kartAudio.PLayShiftSnd;
         return car.Add(new CarAudio
         {
             m_vehicle = kart,

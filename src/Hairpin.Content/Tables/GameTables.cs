@@ -47,6 +47,7 @@ public sealed class GameTables
     public DataManager NewHub() => new()
     {
         bundleVersion = 1,
+        aiFakeFlag = [.. Flags.Codes.Select(Flags.Of)],
         levelDatasBase = Levels,
         eventELevelDatasBase = EventE,
         eventFLevelDatasBase = EventF,

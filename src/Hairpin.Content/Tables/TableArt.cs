@@ -1,4 +1,5 @@
 using Hairpin.Content.Cars;
+using Hairpin.Content.Race;
 
 namespace Hairpin.Content;
 
@@ -13,6 +14,7 @@ static class TableArt
     {
         CarArt.Attach(tables);
         Tracks.TrackPictures.Attach(tables);
+        RaceCars.Attach(tables.Cars);
         tables.Daily.rewardCoinSprites = Hoard("coin");
         tables.Daily.rewardCashSprites = Hoard("cash");
         tables.Daily.specialBox = Pictures.Get("gift");

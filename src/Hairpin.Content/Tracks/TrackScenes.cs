@@ -1,3 +1,6 @@
+using Hairpin.Content.Karts;
+using Hairpin.Content.Race;
+
 namespace Hairpin.Content.Tracks;
 
 /// <summary>The race scenes: one for each file of content/tracks under each of its lights.</summary>
@@ -42,7 +45,9 @@ public static class TrackScenes
         {
             if (TrackItems.Obstacle(spot) is { } obstacle) scene.Add(obstacle);
         }
-        scene.Add(Route(track).Owner);
+        var route = Route(track);
+        scene.Add(route.Owner);
+        RaceSetup.AddTo(scene, track, route);
     }
 
     static WayPointController Route(Track track)

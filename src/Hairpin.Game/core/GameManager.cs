@@ -69,6 +69,7 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
             AdsController.Instance?.InitSplashInter();
         }
         uiManager.ShowLoading(null, timeLoading, 1, _istartGame: true);
+        StartRoutine(PlayerHelper.DoLoadPlayerFlag("FlagSave"));
         completeInit = true;
     }
 

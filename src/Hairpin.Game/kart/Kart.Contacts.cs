@@ -43,6 +43,7 @@ public sealed partial class Kart
             reported = true;
             wallHitTime = wallHitDuration;
             collisionEvent?.Invoke(contact.Point, collision.RelativeVelocity);
+            healthManager?.TakeDamage(collision.Other, contact.Point, collision.RelativeVelocity);
         }
     }
 

@@ -16,6 +16,7 @@ public sealed partial class Kart : Component
     public Transform rotator = null!;
     public Transform visualHolder = null!;
     public KartWheel[] wheels = [];
+    public HealthManager? healthManager;
 
     /// <summary>While it is off, every input reads as released.</summary>
     public bool active = true;

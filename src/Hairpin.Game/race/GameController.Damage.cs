@@ -8,10 +8,7 @@ public sealed partial class GameController
     /// <summary>The slow-motion shot of a knock-out is playing.</summary>
     public bool isDestroyAnim;
 
-    public void UpdateHealth(int health)
-    {
-        uiGameplay?.UpdateHealthValue(health);
-    }
+    public void UpdateHealth(int health) => uiGameplay?.UpdateHealthValue(health);
 
     public void HealthWarning(Vector3 forDir)
     {

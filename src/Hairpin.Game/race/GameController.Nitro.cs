@@ -68,10 +68,7 @@ public sealed partial class GameController
         UpdateNitroUI();
     }
 
-    public void UpdateNitroUI()
-    {
-        uiGameplay?.UpdateNitro(Data.nitroCount);
-    }
+    public void UpdateNitroUI() => uiGameplay?.UpdateNitro(Data.nitroCount);
 
     public void UpdateBoostValue(float delta)
     {

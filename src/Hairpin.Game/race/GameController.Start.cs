@@ -11,7 +11,7 @@ public sealed partial class GameController
         Prepare();
         yield return Wait.For(LevelConfig());
         yield return Wait.For(SpawnPLayer());
-        yield return Wait.For(cameraController.StartGame(Car.m_controller, this));
+        yield return Wait.For(cameraController.StartGame(Car.m_controller));
         ResetBoost();
         yield return Wait.Seconds(0.2f);
 
@@ -42,7 +42,7 @@ public sealed partial class GameController
         isRace = false;
         uiGameplay = UIGameplay.Instance;
         useLightOnNight = gameManager?.lastTrackIndex == NightTrackIndex;
-        uiGameplay?.OnInitRace(this, dataManager.GetTutorialStatus(TutorialID.Nitro), dataManager.GetTutorialStatus(TutorialID.Drift));
+        uiGameplay?.OnInitRace(this);
         coinCollected = cashCollected = 0;
     }
 

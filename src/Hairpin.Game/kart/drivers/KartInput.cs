@@ -56,6 +56,9 @@ public partial class KartInput : Component
     /// <summary>The run-out's deceleration.</summary>
     public float endSpeed = 1;
 
+    /// <summary>Raised just before a respawn for being stuck.</summary>
+    public event Action? stuckEvent;
+
     public virtual void UpdateMinimapObj()
     {
         if (minimapObj.IsAlive()) minimapObj.Transform.Position = tarGetPosition;
@@ -130,7 +133,7 @@ public partial class KartInput : Component
         theKart.SetBoost(boosting);
         UpdateMinimapObj();
         if (theKart.finish) EndGameAction();
-        else CheckStuck();
+        else if (theKart.Enabled) CheckStuck();
     }
 
     void CheckStuck()
@@ -140,6 +143,7 @@ public partial class KartInput : Component
         timeIdleCount = stalled || fallen ? timeIdleCount + Time.Delta : 0;
         if (timeIdleCount <= timeIdleMax) return;
         timeIdleCount = 0;
+        stuckEvent?.Invoke();
         OnRespawn();
     }
 }

@@ -1,0 +1,76 @@
+using Hairpin.Content.Tracks;
+
+namespace Hairpin.Dev;
+
+/// <param name="GapSeconds">To the nearest opponent at the finish.</param>
+/// <param name="Hash">Of where every car was in every frame.</param>
+public sealed record RaceReport(bool Finished, int Rank, float Seconds, float GapSeconds, int Wrecks, int Respawns, int OpponentRespawns, uint Hash);
+
+public sealed partial class Player
+{
+    const float LongestRace = 900;
+
+    public GameController Race => GameController.Instance!;
+    public Kart Kart => Race.player!.m_controller;
+
+    /// <summary>From home into the current level, but on the track and under the light of that scene.</summary>
+    public Player StartRace(string scene)
+    {
+        string[] parts = scene.Split('_');
+        Hub.currentMode.currentLevel.sceneName = parts[0];
+        App.lastTrackIndex = App.tracksuffixNames.IndexOf(parts[^1]) - 1;
+        App.OnRace();
+        return this;
+    }
+
+    /// <summary>Waits out the loading screen and the count-down.</summary>
+    public Player AwaitStart()
+    {
+        PassUntil(() => !IsLoading && GameController.Instance is { isRace: true, isComplete: false });
+        return this;
+    }
+
+    public Driver TakeTheWheel(DriverStyle style = DriverStyle.Clean) => new(this, Track.Named(Scenes.Active.Name.Split('_')[0]), style);
+
+    /// <summary>Drives until the condition holds, taking each tutorial step and closing each advert as it comes.</summary>
+    public void DriveUntil(Func<bool> condition, DriverStyle style = DriverStyle.Clean, float limitSeconds = LongestRace)
+    {
+        var driver = AwaitStart().TakeTheWheel(style);
+        PassUntil(() =>
+        {
+            if (condition()) return true;
+            if (UIGameplay.Instance is { isUSeTutorial: true, ingameTutorial: var lesson } && HitTest.Reaches(lesson.handFocus)) Tap(lesson.handFocus);
+            else if (Time.Scale == 0) Press(Key.Escape);
+            driver.Drive(Kart);
+            return false;
+        }, limitSeconds, "the drive has ended");
+        driver.LetGo();
+    }
+
+    /// <summary>Drives the race that is starting to its end, or for a quarter of an hour.</summary>
+    public RaceReport Drive(DriverStyle style = DriverStyle.Clean)
+    {
+        var race = AwaitStart().Race;
+        var player = race.player!;
+        int wrecks = 0, respawns = 0, opponentRespawns = 0;
+        uint hash = 0;
+        bool wasWrecked = false;
+        player.m_input.stuckEvent += () => respawns++;
+        foreach (var rival in race.aIControllers) rival.m_input.stuckEvent += () => opponentRespawns++;
+
+        float giveUpAt = Time.RealNow + LongestRace - 10;
+        DriveUntil(() =>
+        {
+            bool wrecked = player.m_healthManager!.health == 0;
+            if (wrecked && !wasWrecked) wrecks++;
+            wasWrecked = wrecked;
+            foreach (var racer in race.lstRacer) hash = hash * 31 + BitConverter.SingleToUInt32Bits(Vector3.Sum(racer.Transform.Position));
+            return race.isComplete || Time.RealNow > giveUpAt;
+        }, style);
+
+        float gap = race.aIControllers.Min(rival => rival.m_controller.finish
+            ? race.raceTime - rival.fakePlayer.fakePlayerData.time
+            : MathF.Abs(player.m_input.totalDistance - rival.m_input.totalDistance) / player.m_input.maxSpeedBase);
+        return new(race.isComplete, player.fakePlayer.rank, race.raceTime, gap, wrecks, respawns, opponentRespawns, hash);
+    }
+}
