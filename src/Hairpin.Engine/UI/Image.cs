@@ -71,6 +71,8 @@ public sealed class Image : Graphic
 
     void PaintPart(Painter painter, Rect whole, Rect part)
     {
+        // One that is set up to fit a picture has nothing to show without it.
+        if (Sprite is null && (Crops || KeepsAspect)) return;
         if (Sprite is null) painter.Shape(part, CornerRadius, Stroke, Softness);
         else if (Crops) painter.Picture(Sprite, whole.Inset((whole.Size - Sprite.Size / Smaller(Sprite.Size / whole.Size)) / 2), part);
         else painter.Picture(Sprite, whole, part);

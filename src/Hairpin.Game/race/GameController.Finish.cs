@@ -5,6 +5,9 @@ public sealed partial class GameController
     /// <summary>An opponent that is still out is said to have finished within so many seconds of the one before.</summary>
     const float LargestGuessedGap = 5;
 
+    /// <summary>The racers from first to last, once the race is over.</summary>
+    public List<FakePlayerData> results = [];
+
     public void OnComplete()
     {
         if (isComplete) return;
@@ -16,7 +19,7 @@ public sealed partial class GameController
         Car.fakePlayer.OnComplete();
 
         foreach (var racer in sortedList) racer.fakePlayer.fakePlayerData.lapComplete = racer.m_input.lapCount - 1;
-        gameManager?.OnCompleteLevel(IsEvent ? ByDistance() : ByTime(), Car.fakePlayer.rank, coinCollected, cashCollected);
+        results = IsEvent ? ByDistance() : ByTime();
         cameraController.OnComplete();
     }
 
