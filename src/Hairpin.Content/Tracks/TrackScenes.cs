@@ -1,4 +1,3 @@
-using Hairpin.Content.Karts;
 using Hairpin.Content.Race;
 
 namespace Hairpin.Content.Tracks;
