@@ -1,6 +1,6 @@
 namespace Hairpin.Content.Karts;
 
-enum ParticleLook { Puff, Spark, Glow }
+enum ParticleLook { Puff, Spark, Glow, Flake }
 
 /// <summary>An emitter as it is authored. A pair of numbers is a range to pick from.</summary>
 /// <param name="Colors">From birth to death, evenly spaced.</param>
@@ -23,7 +23,13 @@ sealed record ParticleRecipe(Vector2 Lifetime, Vector2 Speed, Vector2 Size, floa
 
     public ParticleEmitter Make(Color tint) => new()
     {
-        Material = Look switch { ParticleLook.Spark => SoftSprites.Spark, ParticleLook.Glow => SoftSprites.Glow, _ => SoftSprites.Puff },
+        Material = Look switch
+        {
+            ParticleLook.Spark => SoftSprites.Spark,
+            ParticleLook.Glow => SoftSprites.Glow,
+            ParticleLook.Flake => SoftSprites.Flake,
+            _ => SoftSprites.Puff,
+        },
         Loops = Duration is null && Burst == 0,
         Duration = Duration ?? Lifetime.Y,
         Rate = Rate,
