@@ -13,7 +13,7 @@ static partial class AdvertLooks
         var panel = new AdNativePanel { NativeBanner = true };
         panel.clickArea = Group().Scaled(ClickAreaScale).Also(new OpacityGroup());
         return Hoarding(Palette.Blue,
-                panel.adImage = Picture(null, 150, 94).At(Anchor.Left, 4),
+                panel.adImage = Picture(null, 132, 82).At(Anchor.Left, 14),
                 panel.adHeadline = Subheading().Wide(420).Aligned(Anchor.Left).At(Anchor.Left, 160, 16),
                 panel.adCallToAction = Caption().Tinted(Palette.Gold).Wide(470).Aligned(Anchor.Left).At(Anchor.Left, 160, -19),
                 Element(new Clipper()).Stretched().Holding(panel.clickArea))

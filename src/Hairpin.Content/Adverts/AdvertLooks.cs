@@ -9,13 +9,13 @@ static partial class AdvertLooks
     public const int PosterOrder = 900;
 
     public static HouseAdvertView Banner(Campaign campaign) => Inset("Banner", Hoarding(campaign.Color,
-        Picture(campaign.Picture, 150, 94).At(Anchor.Left, 4),
+        Picture(campaign.Picture, 132, 82).At(Anchor.Left, 14),
         Subheading(campaign.Headline).Wide(420).Aligned(Anchor.Left).At(Anchor.Left, 160, 16),
         Caption(campaign.Call).Tinted(Palette.Gold).Wide(470).Aligned(Anchor.Left).At(Anchor.Left, 160, -19)));
 
     public static HouseAdvertView Rectangle(Campaign campaign) => Inset("Rectangle", Hoarding(campaign.Color,
         Glow(Palette.White.WithAlpha(0.5f), 300).At(Anchor.Center, 0, 30),
-        Picture(campaign.Picture, 384, 240).At(Anchor.Top, 0, -8),
+        Picture(campaign.Picture, 368, 230).At(Anchor.Top, 0, -16),
         Heading(campaign.Headline).Wide(380).At(Anchor.Bottom, 0, 54),
         Caption(campaign.Call).Tinted(Palette.Gold).Wide(380).At(Anchor.Bottom, 0, 18)));
 
@@ -32,8 +32,8 @@ static partial class AdvertLooks
         return ScreenCanvas($"{format} advert", PosterOrder, poster).Also(view);
     }
 
-    /// <summary>The whole window: the car in a spotlight on the right, and the words on the left.</summary>
-    static Image Spread(Color color, Image car, Image emblem, Text headline, Text body, Text call)
+    /// <summary>The whole window: its subject in a spotlight on the right, and the words on the left.</summary>
+    static Image Spread(Color color, Image subject, Image emblem, Text headline, Text body, Text call)
     {
         const float WordsWidth = 760;
         Image Streak(float x, float width, float alpha) => Box(color.WithAlpha(alpha))
@@ -44,7 +44,7 @@ static partial class AdvertLooks
         return Box(Palette.Navy).With(sky => sky.BottomTint = new(0.4f, 0.4f, 0.45f)).Blocking().Stretched().Holding(
             Streak(120, 640, 0.9f), Streak(790, 50, 0.6f), Streak(864, 18, 0.35f),
             Glow(Palette.White.WithAlpha(0.55f), 1000).At(Anchor.Center, 440),
-            car.Sized(1040, 650).At(Anchor.Center, 420, -Gap).Entering(new(20 * Gap, 3 * Gap), fromScale: 0.8f),
+            subject.Sized(960, 600).At(Anchor.Center, 430, -Gap).Entering(new(20 * Gap, 3 * Gap), fromScale: 0.8f),
             words.Aligned(Anchor.Left).At(Anchor.Center, -470).Entering(new(-6 * Gap, 0)),
             Row(Logo(120), Tag("AD", Palette.Violet)).At(Anchor.TopLeft, 3 * Gap, -1.5f * Gap));
     }

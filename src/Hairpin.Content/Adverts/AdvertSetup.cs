@@ -20,8 +20,6 @@ static class AdvertSetup
             preloadReward = true,
             UseNativeInter = true,
             useSmallBanner = true,
-
-            // The one strip that no screen, and no race, has a control in.
             small_banner_pos = BannerAnchor.Bottom,
             admob_baner_pos = RectanglePosition.BottomLeft,
             NativeInter = new(AdvertLooks.NativeInterstitial),

@@ -1,11 +1,12 @@
 using Hairpin.Content.Cars;
+using Hairpin.Content.Tracks;
 
 namespace Hairpin.Content.Adverts;
 
-/// <summary>One advert of content/adverts/campaigns.json: a car, and what is said about it.</summary>
-sealed record Campaign(string Headline, string Body, string Call, int Car, string Emblem, string Tint)
+/// <summary>One advert of content/adverts/campaigns.json: a car or a track, and what is said about it.</summary>
+sealed record Campaign(string Headline, string Body, string Call, string Emblem, string Tint, int Car = 0, string? Track = null)
 {
-    public Sprite Picture => CarThumbnails.OfCar(Car);
+    public Sprite Picture => Track is null ? CarThumbnails.OfCar(Car) : TrackPictures.Backdrop(Track);
     public Color Color => Color.Hex(Tint);
 }
 

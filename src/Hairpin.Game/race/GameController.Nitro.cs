@@ -103,6 +103,10 @@ public sealed partial class GameController
         Run.Dispatcher.Enqueue(() => UIManager.Instance!.OnPauseGame(false));
     }
 
+    protected override void OnActivate() => AdsController.Instance?.OnRewardComplete += OnReward;
+
+    protected override void OnDeactivate() => AdsController.Instance?.OnRewardComplete -= OnReward;
+
     void BoostFunction()
     {
         if (!isBoosting && Data.nitroCount > 0 && InputManager.MobileInput.boostButton)

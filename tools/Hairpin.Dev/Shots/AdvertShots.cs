@@ -30,6 +30,11 @@ sealed class AdvertShots : IShotSource
             game.UI.ShowDailyLogin(null);
         }),
         FromHome("selection", game => game.Open(UIGameState.SelectLevel)),
+        FromHome("race", game =>
+        {
+            game.App.OnRace();
+            game.Pass(14);
+        }),
         FromHome("settings", game => game.Open(UIGameState.Setting)),
     ];
 

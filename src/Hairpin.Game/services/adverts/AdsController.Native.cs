@@ -70,6 +70,7 @@ public sealed partial class AdsController
             SetVolumeFade(1, UnmuteSeconds);
             onSuccess?.Invoke();
         };
+        panel.Show();
         HideMrecDefault();
         SetVolumeFade(0, MuteSeconds);
         RequestNativeAd(native_inter_android, panel, reset: true);

@@ -20,6 +20,7 @@ public class InterstitialTests
             game.Pass(0.5f);
             Assert.Equal((0f, supply == Supply.FailsToLoad ? 1f : 0f), (AudioListener.Volume, Time.Scale));
             Assert.Empty(wentOn);
+            Assert.All(Scenes.FindAll<AdNativePanel>(), panel => Assert.Equal(1, panel.Get<OpacityGroup>()!.Alpha));
             game.SkipAdvert();
         }
 
