@@ -51,6 +51,17 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>A small picture or plain box, turned anticlockwise about its centre.</summary>
+    public void Speck(Sprite? sprite, Vector2 centre, Vector2 size, float degrees)
+    {
+        var unturned = toScreen;
+        toScreen = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), centre) * toScreen;
+        var rect = Rect.Between(centre - size / 2, centre + size / 2);
+        if (sprite is null) Shape(rect, 0);
+        else Picture(sprite, rect, rect);
+        toScreen = unturned;
+    }
+
     /// <param name="spread">How much fatter than the letter the ink is, in units: an outline.</param>
     internal void Glyph(Glyph glyph, Vector2 baseline, float size, float spread)
     {
