@@ -13,6 +13,7 @@ static class Hub
             SettingsScreen.Build(music, effects),
             RaceSelection.Build(),
             HudScreen.Build(),
+            PauseScreen.Build(),
         ];
 
         var canvas = ScreenCanvas("UIManager", order: 0).Holding(screens).Holding(

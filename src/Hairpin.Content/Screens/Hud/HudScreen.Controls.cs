@@ -45,22 +45,25 @@ static partial class HudScreen
     {
         var lit = Box(Palette.Cyan.WithAlpha(0.75f), 18).Slanted().Stretched().Hidden();
         var control = Box(Palette.Ink.WithAlpha(0.5f), 18).Slanted().Sized(PadSize, PadSize).Named(inputName)
-            .Holding(lit, Rim(Palette.White.WithAlpha(0.5f), 18, 3).Slanted(), symbol.At(Anchor.Center, 0, 6), KeyCap(key, -10))
+            .Holding(lit, Rim(Palette.White.WithAlpha(0.5f), 18, 3).Slanted(), symbol.At(Anchor.Center, 0, 6))
+            .Holding(KeyCap(key).CentredAt(Anchor.Bottom, -10))
             .Also(new DrivingControl { inputName = inputName, inputSign = sign, lit = lit.Owner });
         control.held.Bind(hold);
         return control;
     }
 
-    static Component KeyCap(string key, float x = 0) => Row(
+    /// <summary>A key of the keyboard, by what is printed on it.</summary>
+    public static Component KeyCap(string key) => Row(
             Box(Palette.White, 7).With(cap => cap.BottomTint = Palette.Mist).Stretched(),
             Lettering(key, 22).With(text => text.Outline = text.OutlineDrop = 0).Tinted(Palette.Ink))
-        .Padded(10, 2).CentredAt(Anchor.Bottom, x);
+        .Padded(10, 2);
 
     /// <summary>The outer ring is the nitro that burns, the inner one the next that is being earned.</summary>
     static Component Nitro(UIGameplay hud)
     {
         var lit = Disc(Palette.Cyan.WithAlpha(0.6f), NitroSize - 48).Hidden();
-        var button = Group(lit, Picture("nitro", 92), KeyCap("SPACE")).Sized(NitroSize, NitroSize).Named("Nitro")
+        var button = Group(lit, Picture("nitro", 92), KeyCap("SPACE").CentredAt(Anchor.Bottom))
+            .Sized(NitroSize, NitroSize).Named("Nitro")
             .Also(new DrivingControl { inputName = "Boost", keysHoldIt = true, lit = lit.Owner });
         button.held.Bind(hud.inputManager.SetBoostMobile);
         hud.nitroBtn = button.Panel;
