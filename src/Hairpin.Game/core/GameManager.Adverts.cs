@@ -39,6 +39,7 @@ public sealed partial class GameManager
 
     public void ShowAdsOpenDone()
     {
+        if (UIGameplay.Instance is { isUSeTutorial: true }) return;
         Time.Scale = 1;
         SetNativeBannerAside(false);
     }

@@ -76,6 +76,7 @@ public sealed partial class UIGameplay
         OnPauseClick();
         SoundFX.Instance?.ClickSnd();
         ClearCached();
+        this.ShowRewardAdvert(RewardType.NitroIngame);
     }
 
     protected override void OnBegin()

@@ -116,13 +116,16 @@ public sealed partial class UIGameplay : Singleton<UIGameplay>
 
     void PayForRevive()
     {
-        if (reviveFree > 0) reviveFree--;
-        Revive();
-    }
+        var wrecked = Race;
+        void Revive()
+        {
+            // The race may have been left while the advert was loading.
+            if (!wrecked.IsAlive()) return;
+            wrecked.OnResume();
+            inputGroup.SetActive(true);
+        }
 
-    void Revive()
-    {
-        Race?.OnResume();
-        inputGroup.SetActive(true);
+        if (reviveFree-- > 0) Revive();
+        else AdsController.InterThen("Crash", Revive);
     }
 }

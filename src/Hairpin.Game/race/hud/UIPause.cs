@@ -11,9 +11,9 @@ public sealed class UIPause : PopupBase
         UIManager.Instance!.OnPauseGame(false);
     }
 
-    public void OnRestartClick() => Leave(GameManager.Instance!.OnRestartGame);
+    public void OnRestartClick() => Leave("Pause_restart", GameManager.Instance!.OnRestartGame);
 
-    public void OnQuitBtnClick() => Leave(GameManager.Instance!.ShowHome);
+    public void OnQuitBtnClick() => Leave("Pause_quit", GameManager.Instance!.ShowHome);
 
     protected override void OnBegin()
     {
@@ -22,9 +22,9 @@ public sealed class UIPause : PopupBase
         quitBtn?.Clicked.Set(OnQuitBtnClick);
     }
 
-    static void Leave(Action flow)
+    static void Leave(string placement, Action flow) => AdsController.InterThen(placement, () =>
     {
         SoundFX.Instance?.ClickSnd();
         flow();
-    }
+    });
 }
