@@ -83,6 +83,7 @@ static class RaceCars
         var canvas = WorldCanvas("Tag", TagUnitsPerMetre,
             Strip(rank, tag.displayName = Subheading().Untranslated(), tag.avatar = Picture(null, 42, 28)));
         canvas.Transform.LocalPosition = Vector3.Up * (roof + 1.3f);
+        canvas.Also(new TagNearness());
         return canvas.Also(tag);
     }
 }

@@ -8,7 +8,7 @@ public static class Minimap
     const int Pixels = 256;
 
     /// <summary>Half the side of the ground that it shows.</summary>
-    const float Reach = 200;
+    const float Reach = 170;
 
     const float CameraHeight = 600;
 
@@ -56,8 +56,8 @@ public static class Minimap
     {
         Vector3 low = Vector3.Up * OpponentLift, high = low + Vector3.Up;
         return new MeshBuilder()
-            .Paint(Palette.Ink).Cylinder(low, high, 15, sides: 14)
-            .Paint(Palette.Red).Cylinder(high, high + Vector3.Up, 11.5f, sides: 14);
+            .Paint(Palette.Ink).Cylinder(low, high, 13, sides: 14)
+            .Paint(Palette.Red).Cylinder(high, high + Vector3.Up, 10, sides: 14);
     }
 
     static MeshBuilder Arrow()
@@ -69,8 +69,8 @@ public static class Minimap
             mesh.Paint(color).Face(tip, new(0.8f * size, y, -0.8f * size), notch).Face(tip, notch, new(-0.8f * size, y, -0.8f * size));
         }
 
-        Dart(Palette.Ink, 32, PlayerLift);
-        Dart(Palette.Gold, 23, PlayerLift + 1);
+        Dart(Palette.Ink, 24, PlayerLift);
+        Dart(Palette.Gold, 17, PlayerLift + 1);
         return mesh;
     }
 

@@ -65,10 +65,10 @@ sealed class RaceScreenShots : IShotSource
     {
         using var game = Veteran(camera).StartRace(Scene).AwaitStart();
         DriveFor(game, 3);
-        var rival = game.Race.aIControllers[0].Transform;
         game.Press(Key.Space);
-        game.Kart.Transform.Position = rival.Position - game.Kart.forwardDir * 6;
-        game.Kart.rb.Velocity = game.Kart.forwardDir * 60;
+        DriveFor(game, 2);
+        var rival = game.Race.aIControllers[0].m_controller;
+        (rival.Transform.Position, rival.rb.Velocity) = (game.Kart.Transform.Position + game.Kart.forwardDir * 7, Vector3.Zero);
         game.PassUntil(() => game.Race.isDestroyAnim, 2);
         game.Pass(0.6f);
         camera.Snap(game, "-knock-out");

@@ -76,7 +76,7 @@ static partial class HudScreen
             tutorial.handFocus,
             tutorial.targetAnim.Owner.Get<LayoutItem>(),
             Spot(out tutorial.LeftDescription, Anchor.Center, -460, 20).Holding(tutorial.Description.Owner.Get<StackLayout>()),
-            Spot(out tutorial.RightDescription, Anchor.Center, 460, 110)).Stretched().Hidden();
+            Spot(out tutorial.RightDescription, Anchor.Center, 460, 40)).Stretched().Hidden();
         tutorial.groupUI = overlay.Owner;
         return tutorial.Holding(overlay);
     }

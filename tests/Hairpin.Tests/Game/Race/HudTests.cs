@@ -21,8 +21,8 @@ public sealed class HudTests : IDisposable
         game.Pass(0.1f);
         Assert.True(game.Race.isBoosting);
 
-        game.Pass(7.5f);
-        Assert.Equal((false, "1"), (game.Race.isBoosting, Hud.nitroCountText.Value));
+        game.DriveUntil(() => game.Race.raceTime > 8, DriverStyle.Novice);
+        Assert.Equal((false, $"{game.Data.nitroCount}"), (game.Race.isBoosting, Hud.nitroCountText.Value));
     }
 
     [Fact]

@@ -55,7 +55,8 @@ public sealed class RaceCameraTests : IDisposable
     [Fact]
     public void Every_burn_dips_the_view_then_widens_it_and_gives_it_back()
     {
-        game.AwaitStart().Pass(1);
+        game.AwaitStart().Race.Enabled = false;
+        game.Pass(1);
         float rest = Lens.FieldOfView;
         for (int burn = 0; burn < 2; burn++)
         {
