@@ -7,7 +7,9 @@ public sealed class HudAdvertTests
     [InlineData(3, 1)]
     public void A_revive_waits_for_an_advert_only_once_the_free_ones_are_used_up(int wins, int free)
     {
-        using var game = Player.AtHome(arrange: hub => hub._gameData.userData.totalWin = wins);
+        var files = new MemoryFolder();
+        files.WriteAtomically(Services.LocalRemoteConfig.FileName, """{ "UseAdmobInter": true }""");
+        using var game = Player.AtHome(arrange: hub => hub._gameData.userData.totalWin = wins, files: files);
         game.StartRace("map9_day").AwaitStart();
         for (int wreck = 0; wreck <= free; wreck++)
         {
