@@ -70,7 +70,8 @@ public sealed class CameraRig : Component
         {
             var level = Vector3.Slerp(a.Offset with { Y = 0 }, b.Offset with { Y = 0 }, t);
             var (from, to) = (a.Rotation.EulerAngles, b.Rotation.EulerAngles);
-            var look = Quaternion.Euler(Maths.LerpAngle(from.X, to.X, t), Maths.LerpAngle(from.Y, to.Y, t), Maths.LerpAngle(from.Z, to.Z, t));
+            float Angle(int axis) => Maths.LerpAngle(from[axis], to[axis], t);
+            var look = Quaternion.Euler(Angle(0), Angle(1), Angle(2));
             return new(level with { Y = Maths.Lerp(a.Offset.Y, b.Offset.Y, t) }, look, Maths.Lerp(a.FieldOfView, b.FieldOfView, t));
         }
     }

@@ -31,7 +31,8 @@ public sealed partial class UIGameplay
 
     public void SetSpeedBar(float value) => speedProgress.Fill = value;
 
-    public void UpdateNitroProcess(float _value, bool isUseNitro = false) => (isUseNitro ? nitroProgress : nitroProgressCollect).Fill = _value;
+    public void UpdateNitroProcess(float _value, bool isUseNitro = false) =>
+        (isUseNitro ? nitroProgress : nitroProgressCollect).Fill = _value;
 
     /// <summary>With no nitro left, an advert for more takes the button's place.</summary>
     public void UpdateNitro(int count)
