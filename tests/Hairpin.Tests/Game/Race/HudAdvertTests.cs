@@ -7,9 +7,9 @@ public sealed class HudAdvertTests
     [InlineData(3, 1)]
     public void A_revive_waits_for_an_advert_only_once_the_free_ones_are_used_up(int wins, int free)
     {
-        var files = new MemoryFolder();
-        files.WriteAtomically(Services.LocalRemoteConfig.FileName, """{ "UseAdmobInter": true }""");
-        using var game = Player.AtHome(arrange: hub => hub._gameData.userData.totalWin = wins, files: files);
+        using var game = Player.AtHome(arrange: hub => hub._gameData.userData.totalWin = wins);
+        game.Hub._gameConfig.ShowInter = game.Hub._gameConfig.UseAdmobInter = true;
+        game.Ads.LoadAdmobInter(reset: true);
         game.StartRace("map9_day").AwaitStart();
         for (int wreck = 0; wreck <= free; wreck++)
         {
