@@ -87,6 +87,9 @@ public sealed partial class Player
         TapWhenReady(state switch
         {
             UIGameState.SelectLevel => home.btnRace!,
+            UIGameState.Garage => home.btnGarage!,
+            UIGameState.Shop => home.btnShop!,
+            UIGameState.Customize => home.btnCustomize!,
             UIGameState.Setting => home.btnSetting!,
             _ => throw new ArgumentOutOfRangeException(nameof(state)),
         });

@@ -10,6 +10,9 @@ static class Hub
         PopupBase[] screens =
         [
             HomeScreen.Build(),
+            GarageScreen.Build(),
+            ShopScreen.Build(),
+            CustomizeScreen.Build(),
             SettingsScreen.Build(music, effects),
             RaceSelection.Build(),
             HudScreen.Build(),

@@ -18,6 +18,21 @@ public sealed partial class DataManager
     public void OnCashCurrencyChanged(int _value, string placement) =>
         Change(ref _gameData.cashCurrency, _value, CurrencyType.Cash, placement);
 
+    public int Balance(CurrencyType currency) => currency == CurrencyType.Coin ? _gameData.coinCurrency : _gameData.cashCurrency;
+
+    /// <summary>If the player has the money, hands the goods over and takes the price, both in one save.</summary>
+    public bool TryBuy(CurrencyType currency, int price, string placement, Action handOver)
+    {
+        if (Balance(currency) < price) return false;
+        InOneSave(() =>
+        {
+            handOver();
+            if (currency == CurrencyType.Coin) OnCoinCurrencyChanged(-price, placement);
+            else OnCashCurrencyChanged(-price, placement);
+        });
+        return true;
+    }
+
     public void OnRateApp() => OnCoinCurrencyChanged((int)_gameConfig.BonusRate, "RaceApp");
 
     /// <summary>The experience that the next level takes.</summary>

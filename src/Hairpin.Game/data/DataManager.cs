@@ -66,6 +66,16 @@ public sealed partial class DataManager : DataManagerBase
     public bool CanClaimDaily => _gameData.canClaimDailyReward;
     public bool freeGold => _gameData.freeGold;
 
+    public IReadOnlyList<ItemDataCarBase> Parts(CustomizeType kind) => kind switch
+    {
+        CustomizeType.BodyColor => colorDatas.Rows,
+        CustomizeType.Wheel => wheelDatas.Rows,
+        CustomizeType.Rim => rimDatas.Rows,
+        CustomizeType.Spoiler => spoilerDatas.Rows,
+        CustomizeType.Plate => plateDatas.Rows,
+        _ => [],
+    };
+
     protected override void OnCreate()
     {
         instance.Value ??= this;

@@ -4,11 +4,14 @@ namespace Hairpin.Game;
 public sealed class UIHome : PopupBase
 {
     public Button? btnRace, btnDailyReward, btnSetting;
+    public Button? btnShop, btnCustomize, btnGarage;
 
     UIManager uiManager = null!;
+    UIGarage uiGarage = null!;
     DataManager dataManager = null!;
 
-    public void Init(UIManager _uiManager, DataManager _dataManager) => (uiManager, dataManager) = (_uiManager, _dataManager);
+    public void Init(UIManager _uiManager, UIGarage _uiGarage, DataManager _dataManager) =>
+        (uiManager, uiGarage, dataManager) = (_uiManager, _uiGarage, _dataManager);
 
     public void OnSelectMode()
     {
@@ -22,11 +25,18 @@ public sealed class UIHome : PopupBase
 
     public void OnShop() => uiManager.SetUIActive(UIGameState.Shop);
 
+    public void OnCustomize() => uiManager.SetUIActive(UIGameState.Customize);
+
+    public void OnGarage() => uiManager.SetUIActive(UIGameState.Garage);
+
     protected override void OnBegin()
     {
         btnRace?.Clicked.Set(OnSelectMode);
         btnDailyReward?.Clicked.Set(OnDailyReward);
         btnSetting?.Clicked.Set(OnSetting);
+        btnShop?.Clicked.Set(OnShop);
+        btnCustomize?.Clicked.Set(OnCustomize);
+        btnGarage?.Clicked.Set(OnGarage);
     }
 
     protected override void _OnShowStart()
@@ -34,6 +44,6 @@ public sealed class UIHome : PopupBase
         uiManager.UpdateTopBar(false, null, state.ToString(), showNameUI: false);
         uiManager.ShowTopBar();
         uiManager.OnShopTopBar(OnShop);
-        GarageController.Instance?.OnSelectCar(dataManager.currentCar);
+        uiGarage.FillData();
     }
 }

@@ -3,6 +3,9 @@ namespace Hairpin.Game;
 public sealed partial class UIManager
 {
     public UIHome uiHome = null!;
+    public UIGarage uiGarage = null!;
+    public UIShop uiShop = null!;
+    public UICustomize uiCustomize = null!;
     public UISetting uiSetting = null!;
     public UIIngame uiIngame = null!;
     public UISelectLevel uiSelectLevel = null!;
@@ -41,6 +44,9 @@ public sealed partial class UIManager
         foreach (var screen in gameStatesUI.Values) screen.Hide();
 
         uiHome = (UIHome)gameStatesUI[UIGameState.Home];
+        uiGarage = (UIGarage)gameStatesUI[UIGameState.Garage];
+        uiShop = (UIShop)gameStatesUI[UIGameState.Shop];
+        uiCustomize = (UICustomize)gameStatesUI[UIGameState.Customize];
         uiSetting = (UISetting)gameStatesUI[UIGameState.Setting];
         uiIngame = (UIIngame)gameStatesUI[UIGameState.Ingame];
         uiSelectLevel = (UISelectLevel)gameStatesUI[UIGameState.SelectLevel];
@@ -48,9 +54,12 @@ public sealed partial class UIManager
 
     void HandOver(DataManager data, GameManager game)
     {
-        uiHome.Init(this, data);
+        uiHome.Init(this, uiGarage, data);
+        uiGarage.Init(data, this);
         uiSelectLevel.Init(data, game, this);
         popupDailyReward.Init(data, game, this);
+        uiShop.Init(data, this);
+        uiCustomize.Init(data, this);
         uiSetting.Init(this);
         uiIngame.Init(game);
     }

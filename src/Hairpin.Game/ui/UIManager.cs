@@ -66,5 +66,9 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     public void OnInforTopBar(Action? onInfor) => popupTopBar.OnInforTopBar(onInfor);
 
+    public void SelectCarFromGarage(int carId) => uiShop.SelectCarFromGarage(carId);
+
+    public void _showCarShop() => uiShop._showCarShop();
+
     public void PlayAnimMode() => uiSelectLevel.PlayAnimMode();
 }

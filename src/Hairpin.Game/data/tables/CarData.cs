@@ -29,6 +29,9 @@ public sealed class CarData : DataCarBase
     public float valueBrake => Stat(2);
     public float valueHandling => Stat(3);
 
+    /// <summary>The others are gifts, and are in no list until they are owned.</summary>
+    public bool IsInShop => unLockType is not (UNLOCKTYPE.DailyReward or UNLOCKTYPE.Free);
+
     public string ShownName => name.Replace('_', ' ');
 
     /// <summary>The id of the part of that kind that it wears, or 0.</summary>

@@ -32,6 +32,9 @@ public abstract class DataCarBase : ItemDataBase
 
     /// <summary>The adverts that unlock a coin or cash car in the offer after a race.</summary>
     public int priceAds;
+
+    /// <summary>What it is paid in, if it is sold for money.</summary>
+    public CurrencyType Currency => unLockType == UNLOCKTYPE.Cash ? CurrencyType.Cash : CurrencyType.Coin;
 }
 
 /// <summary>A part, which is fitted on one car at a time.</summary>

@@ -56,7 +56,11 @@ public sealed partial class UIDailyRewardListView
     {
         part.isOwner = true;
         part.statusItem = StatusItem.Owner;
-        dataManager.currentCar.FittedId(part.Kind) = part.id;
+
+        // The part that it pushes off the car must not go on claiming to be worn.
+        ref int fitted = ref dataManager.currentCar.FittedId(part.Kind);
+        if (dataManager.Parts(part.Kind).WithId(fitted) is { } worn) (worn.statusItem, worn.CarEquipIndex) = (StatusItem.Owner, 0);
+        fitted = part.id;
         UIToast.Notice(part.Kind switch
         {
             CustomizeType.Wheel => "You have received a new wheel!",

@@ -1,0 +1,40 @@
+using static Hairpin.Content.Screens.Workshop;
+using static Hairpin.Content.Widgets;
+
+namespace Hairpin.Content.Screens;
+
+static class ShopScreen
+{
+    public static UIShop Build() => Screen<UIShop>(UIGameState.Shop, shop =>
+    {
+        var tab = Tab("CARS", Icons.Car, out var chosen).At(Anchor.BottomLeft, 2 * Gap, ListHeight);
+        shop.listButtonSelectShop[ShopType.Cars] = tab.Also(new UIButtonSelectShop { shopType = ShopType.Cars, m_button = tab, selected = chosen });
+        shop.listContentShop[ShopType.Cars] = shop.carShop = Cars();
+        return [shop.carShop, tab, shop.popBuyFail = Shortfall(leadsToShop: false)];
+    });
+
+    static CarShop Cars()
+    {
+        var info = new InformationCar();
+        var cars = new CarShop { Item = new(CarCell), inforCar = info };
+        cars.btnBuy = BuyButton(Palette.Orange, out cars.groupBtnBuy, 400, 104).Wearing(cars.txtDaily = Heading().At(Anchor.Center));
+        var soldOut = Strip(Picture("trophy", 80), Heading("YOU OWN EVERY CAR IN THE SHOP")).At(Anchor.Bottom, 0, 3 * Gap);
+        cars.soldOut = soldOut.Owner;
+        return Group(
+            Card(
+                info.nameCar = Heading().Untranslated().Tinted(Palette.Gold),
+                info.speedInfor = Stat(0),
+                info.accelInfor = Stat(1),
+                info.brakeInfor = Stat(2),
+                info.handlingInfor = Stat(3),
+                cars.btnBuy).Padded(1.5f * Gap, 1.5f * Gap).With(card => card.MinSize = default).Beside(Anchor.Right).Also(info),
+            cars.scrollRect = List(),
+            soldOut).Stretched().Named("CarShop").Also(cars);
+    }
+
+    static UIInforItem Stat(int stat)
+    {
+        var item = new UIInforItem();
+        return StatLine(stat, item, 400, out _).Also(item);
+    }
+}
