@@ -17,11 +17,16 @@ static class Hub
             RaceSelection.Build(),
             HudScreen.Build(),
             PauseScreen.Build(),
+            ResultScreen.Build(),
         ];
 
+        var finishBanner = ResultScreen.FinishBanner();
         var canvas = ScreenCanvas("UIManager", order: 0).Holding(screens).Holding(
+            finishBanner,
+            ProgressPopups.MapChoice(),
             DailyCalendar.Build(),
             Chrome.TopBar(),
+            ProgressPopups.LevelUp(),
             Prompts.UpgradeNow(),
             Prompts.Language(),
             Prompts.Age(),
@@ -32,7 +37,7 @@ static class Hub
             Prompts.Consent(),
             Chrome.Toast());
 
-        canvas.Also(new UIManager { gameUI = [.. screens] });
+        canvas.Also(new UIManager { gameUI = [.. screens], finishBanner = finishBanner });
         canvas.Also(new UIWaitScreen());
         canvas.Also(new BackKey());
         canvas.Also(new InputReceiveManager { canvas = canvas, clickAnim = canvas.Owner.AddChild(Chrome.Ripple().Owner).Panel });

@@ -75,6 +75,17 @@ public sealed partial class GameManager
     public void OnShowEvent() =>
         LeaveRace(DOShowList(_typeEvent == EventsType.EventE ? UIGameState.EventE : UIGameState.EventF, "EVENTS", playAnimMode: false));
 
+    public void OnCompleteLevel(List<FakePlayerData> sortedList, int _coinColelcted, int _cashCollected)
+    {
+        if (CurrentEvent is { } races)
+        {
+            uiManager.ShowCompleteEvent(races.currentLevel, sortedList, _coinColelcted, _cashCollected);
+            return;
+        }
+        Data.userData.totalWin++;
+        uiManager.ShowComplete(dataManager.currentMode.currentLevel, sortedList, _coinColelcted, _cashCollected);
+    }
+
     public void WinRewardScale(float _scaleValue) => FirebaseLogger.WinRewardScale(dataManager.currentModeType, CurrentLevelIndex, _scaleValue);
 
     public void LogOnLose(int failLocation) =>
@@ -116,7 +127,7 @@ public sealed partial class GameManager
         yield return Wait.For(LoadGarage());
         uiManager.SetUIActive(UIGameState.Home);
         yield return Wait.For(FinishLoading());
-        yield return Wait.For(CheckToShowTutorial());
+        AfterLevelUp(() => StartRoutine(CheckToShowTutorial()));
     }
 
     IEnumerator<Wait> DOShowList(UIGameState state, string title, bool playAnimMode)
@@ -129,6 +140,14 @@ public sealed partial class GameManager
         yield return Wait.For(FinishLoading());
         if (playAnimMode) uiManager.PlayAnimMode();
         yield return Wait.Seconds(1);
+        AfterLevelUp(null);
+    }
+
+    /// <summary>Celebrates first, if the race has raised the player's level.</summary>
+    void AfterLevelUp(Action? goOn)
+    {
+        if (lastLevel < Data.playerLevel) uiManager.ShowLevelUp(uiManager.UpdateMoney + goOn);
+        else goOn?.Invoke();
     }
 
     IEnumerator<Wait> LoadGarage()

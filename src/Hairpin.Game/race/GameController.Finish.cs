@@ -21,6 +21,7 @@ public sealed partial class GameController
         foreach (var racer in sortedList) racer.fakePlayer.fakePlayerData.lapComplete = racer.m_input.lapCount - 1;
         results = IsEvent ? ByDistance() : ByTime();
         cameraController.OnComplete();
+        GameManager.Instance?.OnCompleteLevel(results, coinCollected, cashCollected);
     }
 
     List<FakePlayerData> ByDistance()

@@ -17,6 +17,7 @@ public sealed partial class UIManager
         FindPopups();
         RegisterScreens();
         HandOver(dataManager, _gameManager);
+        SetUpResults(dataManager, _gameManager);
         HidePopups();
         yield return Wait.EndOfFrame;
         uiLoading.InitGame();

@@ -37,6 +37,7 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     public void ShowLoading(Action? onDone, float value, float amount = 1, bool _istartGame = false)
     {
+        DropResult();
         HideCurrentState();
         uiLoading.ShowLoading(onDone, value, amount, null, _istartGame);
     }

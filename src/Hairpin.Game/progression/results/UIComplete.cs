@@ -1,0 +1,180 @@
+namespace Hairpin.Game;
+
+/// <summary>The end of a race: the result table, then the rewards, then the way to the next thing to do.</summary>
+public sealed partial class UIComplete : PopupBase
+{
+    const float TableSeconds = 3;
+    const float ButtonDelay = 2;
+    const float MapChoiceDelay = 2;
+    const int MapChoiceLevel = 2;
+
+    public UIFinish uiFinish = null!;
+    public UIRewardComplete uiRewardComplete = null!;
+    public Image BG = null!;
+    public Color bgColorWin, bgColorLose;
+    public SceneObject rankWin = null!, rankLose = null!;
+    public Text txtRanknum = null!, txtRank = null!;
+    public Button btnHome = null!, btnContinue = null!;
+    public Text txtBtnContinue = null!;
+
+    // The continue button's two looks: Next, and Replay.
+    public SceneObject iconNext = null!, iconReplay = null!, bar1 = null!, bar2 = null!;
+
+    public List<UIAnimBase> starAnim = [];
+
+    /// <summary>The reward panel has taken the table's place.</summary>
+    public bool checkCompleteFirst;
+
+    DataManager dataManager = null!;
+    GameManager gameManager = null!;
+    UIManager uiManager = null!;
+    Tween? delayShowButton;
+    bool isChoosingMap;
+
+    bool IsEvent => gameManager._typeEvent != EventsType.None;
+
+    /// <summary>Never after an event race, where it would start another without a ticket.</summary>
+    bool OffersMapChoice => !IsEvent && Data.playerLevel == MapChoiceLevel && (canNext || !canWin);
+
+    public void Init(DataManager _dataManager, GameManager _gameManager, UIManager _uiManager) =>
+        (dataManager, gameManager, uiManager) = (_dataManager, _gameManager, _uiManager);
+
+    public void onContinue()
+    {
+        SoundFX.Instance?.ClickSnd();
+        if (checkCompleteFirst)
+        {
+            LogClick("Home_next");
+            NextAction();
+            return;
+        }
+        RewardStep();
+        LogClick("ShowRewardComplete");
+    }
+
+    public void onHome()
+    {
+        SoundFX.Instance?.ClickSnd();
+        LogClick("Home_click");
+        StopAllRoutines();
+        gameManager.ShowHome();
+    }
+
+    public void NextAction()
+    {
+        StopAllRoutines();
+        if (IsEvent) gameManager.OnShowEvent();
+        else if (canWin && !canNext) gameManager.OnShowSelectLevel(playAnimMode);
+        else if (OffersMapChoice) ShowMapChoice();
+        else gameManager.OnRestartGame();
+    }
+
+    public void ShowRewardComplete()
+    {
+        checkCompleteFirst = true;
+        uiFinish.SetActveUI(false);
+        uiRewardComplete.SetActveUI(true);
+        uiRewardComplete.PlayAnimText();
+        ShowButtons(false);
+        DressContinue(replay: !canWin);
+        gameManager.CheckToSoRateApp();
+        delayShowButton = Tween.After(ButtonDelay, () =>
+        {
+            ShowButtons(true);
+            if (OffersMapChoice && uiManager.lastStateActive == state) StartRoutine(AutoMapChoice());
+        }).Unscaled();
+    }
+
+    protected override void OnBegin()
+    {
+        btnHome.Clicked.Set(onHome);
+        btnContinue.Clicked.Set(onContinue);
+    }
+
+    protected override void OnDeactivate() => delayShowButton?.Kill();
+
+    protected override void _OnShowCompleted()
+    {
+        foreach (var earned in starAnim.Take(star)) earned.AnimIn(() => SoundFX.Instance?.starSnd());
+        StartRoutine(AutoContinue());
+    }
+
+    protected override void _OnHideStart()
+    {
+        AdsController.Instance?.HideMrecComplete();
+        GameManager.Instance?.SetNativeBannerAside(false);
+    }
+
+    void SetUpScreen(List<FakePlayerData> racers)
+    {
+        checkCompleteFirst = false;
+        FillTitle();
+        PreAnimStar();
+        btnHome.Owner.SetActive(false);
+        btnContinue.Owner.SetActive(true);
+        DressContinue(replay: false);
+        foreach (var (position, racer) in racers.Index()) uiFinish.SetData(racer, position, IsEvent);
+        uiFinish.FillData(racers.Count);
+        uiFinish.SetActveUI(true);
+        uiRewardComplete.SetActveUI(false);
+    }
+
+    void FillTitle()
+    {
+        BG.Color = canWin ? bgColorWin : bgColorLose;
+        rankWin.SetActive(canWin);
+        rankLose.SetActive(!canWin);
+        txtRanknum.SetNumber(rank);
+        txtRank.Value = rank switch { 1 => "ST", 2 => "ND", 3 => "RD", _ => "TH" };
+    }
+
+    void PreAnimStar()
+    {
+        foreach (var (i, anim) in starAnim.Index())
+        {
+            anim.PreAnimIn();
+            anim.SetActveUI(i < star);
+        }
+    }
+
+    void DressContinue(bool replay)
+    {
+        txtBtnContinue.Value = replay ? "REPLAY" : "NEXT";
+        iconNext.SetActive(!replay);
+        bar1.SetActive(!replay);
+        iconReplay.SetActive(replay);
+        bar2.SetActive(replay);
+    }
+
+    void ShowButtons(bool shown)
+    {
+        btnHome.Owner.SetActive(shown);
+        btnContinue.Owner.SetActive(shown);
+    }
+
+    IEnumerator<Wait> AutoContinue()
+    {
+        yield return Wait.Seconds(TableSeconds);
+        if (!checkCompleteFirst) RewardStep();
+    }
+
+    void RewardStep()
+    {
+        ShowRewardComplete();
+    }
+
+    IEnumerator<Wait> AutoMapChoice()
+    {
+        yield return Wait.Seconds(MapChoiceDelay);
+        ShowMapChoice();
+    }
+
+    void ShowMapChoice()
+    {
+        if (isChoosingMap) return;
+        isChoosingMap = true;
+        uiManager.ShowSelectMap(gameManager.OnRestartGame, onHide: () => isChoosingMap = false);
+    }
+
+    void LogClick(string button) => FirebaseLogger.ScreenWinClick(button, dataManager.currentMode.currentLevelIndex, currentLevelString);
+}

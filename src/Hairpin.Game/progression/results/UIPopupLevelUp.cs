@@ -1,0 +1,68 @@
+namespace Hairpin.Game;
+
+/// <summary>Celebrates a new player level. Its reward is paid before it shows, so closing it early loses nothing.</summary>
+public sealed class UIPopupLevelUp : PopupBase
+{
+    const int Vibration = 200;
+    const float LevelCountSeconds = 0.1f;
+
+    public Text levelText = null!, levelAnimText = null!;
+    public PrizeReveal coinGroup = null!, cashgroup = null!;
+    public UIScaleAnimBase levelAnim = null!;
+    public Button closeBtn = null!;
+
+    /// <summary>The level that it last showed.</summary>
+    public int lastLevel = 1;
+
+    public int currentCoinReward, currentCashReward;
+
+    DataManager dataManager = null!;
+
+    int Level => dataManager._gameData.playerLevel;
+
+    public void StartGame(DataManager _dataManager)
+    {
+        dataManager = _dataManager;
+        lastLevel = Level;
+        closeBtn.Clicked.Set(OnCloseClick);
+    }
+
+    public void PrepareShow()
+    {
+        (currentCoinReward, currentCashReward) = (dataManager.currentCoinReward, dataManager.currentCashReward);
+        dataManager.ClaimLevelupReward();
+        levelText.SetNumber(lastLevel);
+        levelAnimText.SetNumber(Level);
+        levelAnim.Owner.SetActive(false);
+        coinGroup.Conceal();
+        cashgroup.Conceal();
+    }
+
+    public void OnCloseClick() => Hide();
+
+    protected override void OnDeactivate()
+    {
+        levelText.KillTweens();
+        levelText.Transform.KillTweens();
+        levelText.Transform.LocalScale = Vector3.One;
+    }
+
+    protected override void _OnShowCompleted()
+    {
+        GameManager.Instance?.SetNativeBannerAside(true);
+        levelAnim.PreAnimIn();
+        levelAnim.Owner.SetActive(true);
+        levelAnim.AnimIn(CountLevel);
+    }
+
+    protected override void _OnHideStart() => GameManager.Instance?.SetNativeBannerAside(false);
+
+    void CountLevel()
+    {
+        Device.Vibrate(Vibration);
+        SoundFX.Instance?.vibrateSnd();
+        levelText.DONumber(LevelCountSeconds, lastLevel, Level,
+            () => PrizeReveal.InTurn(coinGroup, currentCoinReward, cashgroup, currentCashReward));
+        lastLevel = Level;
+    }
+}
