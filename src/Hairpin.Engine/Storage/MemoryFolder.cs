@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Hairpin.Engine;
 
 /// <summary>A throwaway data folder. Hand the same one to a second run to restart the game.</summary>
-public sealed class MemoryFolder : IDataFolder
+public class MemoryFolder : IDataFolder
 {
     readonly ConcurrentDictionary<string, List<byte>> files = new();
 
@@ -19,7 +19,7 @@ public sealed class MemoryFolder : IDataFolder
 
     public void Append(string name, ReadOnlySpan<byte> bytes) => files.GetOrAdd(DataFolder.Checked(name), _ => []).AddRange(bytes);
 
-    public void Move(string from, string to)
+    public virtual void Move(string from, string to)
     {
         files[DataFolder.Checked(to)] = Find(from);
         Delete(from);

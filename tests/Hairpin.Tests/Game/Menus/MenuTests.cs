@@ -1,0 +1,77 @@
+using Hairpin.Services;
+
+namespace Hairpin.Tests;
+
+public class MenuTests
+{
+    [Fact]
+    public void Settings_survive_a_restart()
+    {
+        using var game = Player.AtHome().Open(UIGameState.Setting).Tap("TILT").Tap("LOW");
+        game.Tap(game.Screen<LanguageManager>().btnNext);
+        game.Restart();
+        Assert.Equal((ControlType.Tilt, QualitySettings.Low, "Spanish"), (game.Data.controlType, QualitySettings.Level, Localization.Language));
+    }
+
+    [Theory]
+    [InlineData(8192, 256, Quality.Medium)]
+    [InlineData(4096, 512, Quality.High)]
+    [InlineData(2047, 4096, Quality.Low)]
+    public void The_first_graphics_level_follows_the_machines_memory(int system, int graphics, Quality level)
+    {
+        using var run = new Run(new() { Device = new() { SystemMemoryMB = system, GraphicsMemoryMB = graphics } });
+        new QualityManager().Reset();
+        Assert.Equal(level, QualityManager.Quality);
+    }
+
+    [Fact]
+    public void What_is_locked_refuses_a_slow_car_is_warned_once_and_Esc_leads_back()
+    {
+        using var game = Player.AtHome(arrange: hub => hub.currentMode.listLevel[0].isOwner = true).Open(UIGameState.SelectLevel);
+        var screen = game.UI.uiSelectLevel;
+        game.Hub.currentMode.listLevel[0].speedDefault = game.Hub.currentCar.valueSpeed;
+        game.TapWhenReady(screen.popupSelectMode.listBtnSelectMode[1]);
+        Assert.Equal("COMPLETE PREVIOUS LEAGUE TO UNLOCK", game.Toast);
+
+        game.TapWhenReady(screen.popupSelectMode.listBtnSelectMode[0]);
+        game.TapWhenReady(screen.popupSelectLevel.listBtnSelectLevel[1]);
+        Assert.Equal("COMPLETE PREVIOUS TRACK", game.Toast);
+
+        game.TapWhenReady(screen.popupSelectLevel.listBtnSelectLevel[0]);
+        game.Await<UIPopupUpgradeNow>();
+        game.GoHome().Open(UIGameState.SelectLevel).TapWhenReady(screen.popupSelectMode.listBtnSelectMode[0]);
+        game.TapWhenReady(screen.popupSelectLevel.listBtnSelectLevel[0]);
+        Assert.True(game.App._isOnRace);
+    }
+
+    [Fact]
+    public void Ten_clicks_on_the_version_open_the_debug_panel()
+    {
+        using var game = Player.AtHome().Open(UIGameState.Setting);
+        for (int i = 0; i < 10; i++) game.Tap(game.UI.uiSetting.Owner.GetInChildren<VersionInfo>()!);
+        game.Tap("UNLOCK ALL");
+        Assert.All(game.Hub.carDatas.listCar, car => Assert.True(car.isOwner));
+    }
+
+    [Fact]
+    public void A_rating_goes_to_the_analytics_file()
+    {
+        using var game = Player.AtHome();
+        game.UI.ShowRate(null);
+        game.TapWhenReady(game.Tap("RATE").Await<ReviewDialog>().answers[4]);
+        game.Pass(0.5f);
+        Assert.Contains("""{"event":"store_review","parameters":{"stars":4}}""", game.Files.ReadText(LocalAnalytics.FileName));
+    }
+
+    [Theory]
+    [InlineData("https://store.example/", "https://store.example/page?id=a")]
+    [InlineData("file:///usr/bin", null)]
+    [InlineData(null, null)]
+    public void Only_a_web_address_is_opened_as_the_store(string? address, string? expected)
+    {
+        using var stage = new Stage();
+        string? opened = null;
+        new LocalStore(stage.Run, new() { StoreAddress = address }) { Browser = page => opened = page.AbsoluteUri }.OpenPage("/page?id=a");
+        Assert.Equal(expected, opened);
+    }
+}

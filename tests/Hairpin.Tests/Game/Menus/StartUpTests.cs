@@ -1,0 +1,102 @@
+using Hairpin.Services;
+
+namespace Hairpin.Tests;
+
+public class StartUpTests
+{
+    [Fact]
+    public void A_new_player_chooses_a_language_is_paid_and_put_in_a_race_and_is_asked_for_an_age_next_time()
+    {
+        using var game = Player.Launch();
+        game.TapWhenReady(game.Await<UILanguage>().Items[3].button);
+        game.Tap("DONE").Await<UIDailyRewardListView>();
+        Assert.Equal("ABHOLEN", game.UI.popupDailyReward.btnClaim.Label!.Shown);
+
+        game.PassUntil(() => Button.FindWayOut() is not null);
+        game.Press(Key.Escape);
+        game.AwaitStart();
+        Assert.Equal(("map9_day", 13_000, false), (Scenes.Active.Name, game.Wallet.Coins, game.Data.firstOpen));
+
+        var age = game.Relaunch().Await<PupAge>();
+        for (int i = 0; i < 8; i++) game.Tap(age.btnPre);
+        Assert.Equal(("<13", "German"), (age.txtAge.Shown, Localization.Language));
+        game.Tap("DONE").Await<UIHome>();
+        Assert.True(game.Restart().Data.chooseAge);
+    }
+
+    [Fact]
+    public void An_unanswered_prompt_closes_by_itself_and_comes_back()
+    {
+        using var game = Player.Returning(arrange: hub => hub._gameData.chooseLang = false);
+        game.Await<UILanguage>();
+        Assert.InRange(game.PassUntil(() => game.UI.lastStateActive == UIGameState.Home), 14, 16);
+        game.Relaunch().Await<UILanguage>();
+    }
+
+    [Fact]
+    public void Offline_the_first_race_does_not_start_and_consent_is_tried_again_once_online()
+    {
+        var files = new MemoryFolder();
+        files.WriteAtomically(ServiceSettings.FileName, """{ "offline": true }""");
+        using var game = Player.Launch(files: files);
+        game.TapWhenReady(game.Await<UIPopupNoInternet>().btnClose);
+        game.Await<UIDailyRewardListView>();
+        game.Tap("CLAIM").Await<UIHome>();
+        Assert.Single(game.Log.TakeErrors(), line => line.StartsWith("UMP UNKNOWN"));
+        Assert.False(game.App._isOnRace || game.Data.firstOpen);
+
+        Device.IsOnline = true;
+        game.Pass(1);
+        Assert.True(Pollard.UMP.Instance!.CanRequestAds);
+    }
+
+    [Fact]
+    public void Where_consent_is_required_the_form_holds_the_start_up_and_its_answer_is_remembered()
+    {
+        var files = new MemoryFolder();
+        files.WriteAtomically(ServiceSettings.FileName, """{ "consentRequired": true }""");
+        using var game = Player.Returning(files: files);
+        game.Pass(10);
+        Assert.False(game.App.completeInit);
+
+        game.Tap("NO THANKS").GoHome().Restart();
+        Assert.Equal(
+            ["ump_loadshow", "ump_loadshow_success", "ump_status_Obtained", "ump_update_success_Obtained", "ump_status_Obtained"],
+            game.EventsSent("ump_").Where(name => name != "ump_check"));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 4)]
+    [InlineData(3, 2, 1)]
+    [InlineData(23, 4, 1)]
+    [InlineData(-10, 1, 4)]
+    public void Each_event_is_reset_once_in_a_new_week_even_if_that_run_is_killed(int daysLater, int week, int nextRace)
+    {
+        var files = new MemoryFolder();
+        Player.Returning(arrange: hub => hub.eventFLevelDatas.currentLevelIndex = 4, files: files).Dispose();
+        var later = Stage.StartDate.AddDays(daysLater);
+        Player.Launch(files: files, calendar: new(later)).Pass(5);
+
+        using var game = Player.Launch(files: files, calendar: new(later)).GoHome();
+        Assert.Equal((week, nextRace), (game.Hub.eventFLevelDatas.currentWeek, game.Hub.eventFLevelDatas.currentLevelIndex));
+        Assert.True(game.Hub.currentWeek <= 1);
+    }
+
+    [Fact]
+    public void A_restart_that_cannot_start_leaves_the_way_home_open()
+    {
+        using var game = Player.AtHome().StartRace("map9_day").AwaitStart();
+        Device.IsOnline = false;
+        game.Press(Key.Escape);
+        game.Tap("RESTART").Tap("OK").Tap("QUIT").Await<UIHome>();
+    }
+
+    [Fact]
+    public void Races_take_the_lights_in_turn_also_after_the_last_event_race_and_a_missing_scene_falls_back()
+    {
+        using var game = Player.AtHome(arrange: hub => hub.eventELevelDatas.currentLevelIndex = 11);
+        Assert.Equal(["map9_day", "map9_sunset", "map9_dawn", "map9_night", "map9_day"], Enumerable.Range(0, 5).Select(_ => game.App.raceScene));
+        game.StartRace("nowhere_day").AwaitStart();
+        Assert.Equal("map1_day", Scenes.Active.Name);
+    }
+}
