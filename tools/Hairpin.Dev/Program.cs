@@ -11,6 +11,7 @@ static class Program
             ShotsVerb.Command(),
             RaceVerb.Command(),
             BenchVerb.Command(),
+            CareerVerb.Command(),
             SoundsVerb.Command(),
         };
         return tool.Parse(args).Invoke();

@@ -24,6 +24,7 @@ static class Hub
         var canvas = ScreenCanvas("UIManager", order: 0).Holding(screens).Holding(
             finishBanner,
             ProgressPopups.MapChoice(),
+            ShopScreen.CarOffer(),
             DailyCalendar.Build(),
             Chrome.TopBar(),
             ProgressPopups.LevelUp(),

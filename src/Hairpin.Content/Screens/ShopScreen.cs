@@ -13,6 +13,14 @@ static class ShopScreen
         return [shop.carShop, tab, shop.popBuyFail = Shortfall(leadsToShop: false)];
     });
 
+    public static UIPopupBuyCar CarOffer() => Popup<UIPopupBuyCar>(offer => Card(
+        Title("NEW CAR!"),
+        Group(Rays(Palette.Cyan, 560).At(Anchor.Center), offer.thumbCar = Picture(null, 640, 400).At(Anchor.Center)).Sized(760, 400),
+        offer.nameCar = Title().Untranslated().Tinted(Palette.Gold),
+        Row(offer.btnBuyAds = BuyButton(Palette.Violet, out offer.advertsTag, height: 100).Named("TAKE"),
+            offer.btnBuy = BuyButton(Palette.Green, out offer.priceTag, height: 100)),
+        offer.btnClose = CloseButton()));
+
     static CarShop Cars()
     {
         var info = new InformationCar();

@@ -12,6 +12,7 @@ public sealed partial class UIManager
     public UITopbar popupTopBar = null!;
     public UIPopupNoInternet popupNoInternet = null!;
     public UIPopupUpgradeNow popupUpgradeNow = null!;
+    public UIPopupBuyCar popupBuyCar = null!;
 
     public void ShowLanguePopup(Action? onHide) => Open(pupSelectLanguage, onHide);
 
@@ -22,6 +23,8 @@ public sealed partial class UIManager
     public void ShowDailyLogin(Action? onHide = null) => Open(popupDailyReward, onHide);
 
     public void ShowNoInternet(Action? onHide) => Open(popupNoInternet, onHide);
+
+    public void ShowBuyCar(Action? onHide = null) => Open(popupBuyCar, onHide);
 
     public void ShowUpgradeNow(Action onUpgrade, Action? onHide = null)
     {

@@ -36,6 +36,7 @@ public sealed partial class UIManager
         Find(ref popupTopBar);
         Find(ref popupNoInternet);
         Find(ref popupUpgradeNow);
+        Find(ref popupBuyCar);
     }
 
     void RegisterScreens()
@@ -63,6 +64,7 @@ public sealed partial class UIManager
         uiCustomize.Init(data, this);
         uiSetting.Init(this);
         uiIngame.Init(game);
+        popupBuyCar.Init(data, game);
     }
 
     void HidePopups()
@@ -70,7 +72,7 @@ public sealed partial class UIManager
         PopupBase[] popups =
         [
             popupDailyReward, toast, pupSelectLanguage, pupSelectAge, popupTopBar, popupNoInternet, popupRate,
-            popupUpgradeNow,
+            popupUpgradeNow, popupBuyCar,
         ];
         foreach (var popup in popups) popup.Hide();
     }

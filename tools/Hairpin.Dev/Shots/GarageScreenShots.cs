@@ -14,6 +14,12 @@ sealed class GarageScreenShots : IShotSource
         FromHome("shop", game => game.Open(UIGameState.Shop)),
         FromHome("shop-poor", game => game.Open(UIGameState.Shop).Tap("BUY")),
         FromHome("shop-sold-out", game => game.Open(UIGameState.Shop), OwnEverything),
+        FromHome("car-offer", game =>
+        {
+            game.StartRace("map9_day").DriveUntil(() => game.Race.raceTime > 1);
+            game.Race.OnComplete();
+            game.Await<UIPopupBuyCar>();
+        }, hub => (hub._gameData.playerLevel, hub.carDatas.listCar[1].isOwner) = (3, true)),
         .. Categories.Select(name => FromHome($"customize-{name.ToLowerInvariant()}", game => game.Open(UIGameState.Customize).Tap(name),
             hub => (hub._gameData.currentCarIndex, hub.carDatas.listCar[1].isOwner) = (2, true))),
     ];

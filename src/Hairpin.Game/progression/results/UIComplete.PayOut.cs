@@ -37,6 +37,7 @@ public sealed partial class UIComplete
 
         SetUpScreen(sortedList);
         uiRewardComplete.SetData(earned, _level.reward, total, canWin ? _level.expReward : 0, _coinColelcted, _cashCollected);
+        uiManager.popupBuyCar.SetData(this);
         dataManager.InOneSave(() =>
         {
             AdaptOpponents();

@@ -7,6 +7,7 @@ public sealed partial class UIComplete : PopupBase
     const float ButtonDelay = 2;
     const float MapChoiceDelay = 2;
     const int MapChoiceLevel = 2;
+    const int CarOfferLevel = 3;
 
     public UIFinish uiFinish = null!;
     public UIRewardComplete uiRewardComplete = null!;
@@ -161,6 +162,7 @@ public sealed partial class UIComplete : PopupBase
     void RewardStep()
     {
         ShowRewardComplete();
+        if (Data.playerLevel >= CarOfferLevel && !IsEvent && !uiManager.popupBuyCar.currentCarNull) uiManager.ShowBuyCar();
     }
 
     IEnumerator<Wait> AutoMapChoice()

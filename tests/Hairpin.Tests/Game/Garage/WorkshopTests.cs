@@ -50,6 +50,28 @@ public class WorkshopTests
     }
 
     [Fact]
+    public void After_a_race_a_free_car_is_claimed_and_the_next_is_sold_only_to_one_who_can_pay()
+    {
+        using var game = Player.AtHome(arrange: hub => hub._gameData.playerLevel = 3);
+        Player Finish()
+        {
+            game.DriveUntil(() => game.Race.raceTime > 1);
+            game.Race.OnComplete();
+            game.Await<UIPopupBuyCar>();
+            return game;
+        }
+
+        game.StartRace("map9_day");
+        Finish().Tap("TAKE");
+        Finish().Tap("BUY");
+        Assert.Equal((2, "NOT ENOUGH MONEY!"), (game.Hub.currentCar.id, game.Toast));
+
+        game.Data.coinCurrency = game.Hub.carDatas.listCar[2].unlockPrice;
+        game.Tap("BUY").Restart();
+        Assert.Equal((3, 0), (game.Hub.currentCar.id, game.Wallet.Coins));
+    }
+
+    [Fact]
     public void No_save_ever_holds_a_payment_without_its_part()
     {
         var files = new WatchedFolder();

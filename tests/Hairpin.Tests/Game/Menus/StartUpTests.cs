@@ -87,6 +87,7 @@ public class StartUpTests
     {
         using var game = Player.AtHome().StartRace("map9_day").AwaitStart();
         Device.IsOnline = false;
+        game.Pass(1);
         game.Press(Key.Escape);
         game.Tap("RESTART").Tap("OK").Tap("QUIT").Await<UIHome>();
     }

@@ -22,6 +22,7 @@ public class RaceRulesTests
     public void Nitro_is_taken_when_its_burn_ends_and_gives_the_earned_bar_back()
     {
         using var game = Racing(hub => hub._gameData.nitroCount = 1);
+        Scenes.FindAll<ItemTrigger>().ForEach(pickup => pickup.DeActive());
         game.DriveUntil(() => game.Race.raceTime > 2, DriverStyle.Novice);
         float earned = game.Race.currentBoostAmount;
         game.Hold(Key.Space);
