@@ -27,11 +27,11 @@ public class RaceRulesTests
         float earned = game.Race.currentBoostAmount;
         game.Hold(Key.Space);
         game.PassUntil(() => game.Race.isBoosting, 1);
-        float start = game.Race.raceTime, fastest = 0;
+        float start = Time.StepCount, fastest = 0;
         Assert.Equal(1, game.Data.nitroCount);
 
         game.DriveUntil(() => (fastest = MathF.Max(fastest, game.Kart.speedRatio)) > 0 && !game.Race.isBoosting, DriverStyle.Novice);
-        Assert.Equal(7, game.Race.raceTime - start, 0.1f);
+        Assert.Equal(7, (Time.StepCount - start) * 0.02f, 0.1f);
         Assert.Equal(0, game.Data.nitroCount);
         Assert.Equal(earned, game.Race.currentBoostAmount, 0.01f);
         Assert.True(fastest > 1.1f);
