@@ -1,3 +1,4 @@
+using Hairpin.Content.Race;
 using TorvaneKartPhysics;
 using static Hairpin.Content.Widgets;
 

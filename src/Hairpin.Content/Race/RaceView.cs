@@ -1,7 +1,7 @@
 using Hairpin.Content.Tracks;
 using static Hairpin.Content.Widgets;
 
-namespace Hairpin.Content;
+namespace Hairpin.Content.Race;
 
 /// <summary>What a race scene needs to be watched: the camera with its shots, what lies over its picture, and the minimap.</summary>
 public static class RaceView

@@ -1,6 +1,6 @@
 using static Hairpin.Content.Widgets;
 
-namespace Hairpin.Content;
+namespace Hairpin.Content.Race;
 
 /// <summary>Streaks that fly out past the edges of the picture during a burn. They are thin, so they fill few pixels.</summary>
 sealed class SpeedLines(CameraBlurNitro camera, Image[] streaks) : Component

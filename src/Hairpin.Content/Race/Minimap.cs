@@ -1,6 +1,6 @@
 using Hairpin.Content.Tracks;
 
-namespace Hairpin.Content;
+namespace Hairpin.Content.Race;
 
 /// <summary>The minimap: a camera of the race scene that sees only the route and the markers, and the picture that the HUD shows.</summary>
 public static class Minimap

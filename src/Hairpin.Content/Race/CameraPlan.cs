@@ -1,4 +1,4 @@
-namespace Hairpin.Content;
+namespace Hairpin.Content.Race;
 
 /// <summary>The shots of the race camera, from content/race-camera.json.</summary>
 /// <param name="CountDowns">For each intro, the shots of two opponents and of the player.</param>

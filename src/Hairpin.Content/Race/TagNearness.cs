@@ -1,4 +1,4 @@
-namespace Hairpin.Content;
+namespace Hairpin.Content.Race;
 
 /// <summary>Keeps a name tag from filling the picture: it stops growing as it comes near, and fades once its car is behind.</summary>
 sealed class TagNearness : Component

@@ -1,7 +1,7 @@
 using Hairpin.Content.Tracks;
 using static Hairpin.Content.Widgets;
 
-namespace Hairpin.Content;
+namespace Hairpin.Content.Race;
 
 /// <summary>The paths of a track's intros and of its finish, and the numbers of the count-down.</summary>
 static class FlyBys
