@@ -1,7 +1,7 @@
 namespace Hairpin.Game;
 
 /// <summary>Runs one race, from the moment its scene comes alive until the results are handed over.</summary>
-public sealed partial class GameController : Singleton<GameController>, IRace
+public sealed partial class GameController : Singleton<GameController>
 {
     /// <summary>Dressing that is added to the track at the start.</summary>
     public Template? mapPrefab;

@@ -20,15 +20,15 @@ public sealed partial class UIGameplay : Singleton<UIGameplay>
     public InforControl inforControl = null!;
     public GameManager? gameManager;
 
-    IRace? gameController;
+    GameController? gameController;
     int reviveFree = 1;
 
     /// <summary>Null once its scene has been left.</summary>
-    public IRace? Race => gameController.IsAlive() ? gameController : null;
+    public GameController? Race => gameController.IsAlive() ? gameController : null;
 
     public void Init(GameManager gameManager) => this.gameManager = gameManager;
 
-    public void OnInitRace(IRace _gameController)
+    public void OnInitRace(GameController _gameController)
     {
         bool isEvent = gameManager is { _typeEvent: not EventsType.None };
         eventTimerText.Owner.SetActive(isEvent);
