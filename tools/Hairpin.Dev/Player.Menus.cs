@@ -90,6 +90,7 @@ public sealed partial class Player
             UIGameState.Garage => home.btnGarage!,
             UIGameState.Shop => home.btnShop!,
             UIGameState.Customize => home.btnCustomize!,
+            UIGameState.FlipImage => home.btnFlipImage!,
             UIGameState.Setting => home.btnSetting!,
             _ => throw new ArgumentOutOfRangeException(nameof(state)),
         });

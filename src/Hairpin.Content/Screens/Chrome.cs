@@ -27,11 +27,12 @@ static class Chrome
         var back = Row(bar.backButton = BackButton());
         var name = Row(bar.iconUI = Picture(null, 72, 72), bar.txtNameUI = Title().Wide(520).Aligned(Anchor.Left)).Spaced(Gap / 2);
         var profile = Strip(Picture("star", 56), bar.txtLevelPlayer = Heading(), Bar(Palette.Cyan, out bar.playerProcess, 170, 26));
-        (bar.topLeft, bar.nameUI, bar.Profile) = (back.Owner, name.Owner, profile.Owner);
+        var left = Row(back, name);
+        (bar.topLeft, bar.nameUI, bar.Profile) = (left.Owner, name.Owner, profile.Owner);
         var money = bar.currencyUI = new UICurrency();
         return
         [
-            Row(back, name).At(Anchor.TopLeft, 2 * Gap, -Gap),
+            left.At(Anchor.TopLeft, 2 * Gap, -Gap),
             Row(profile,
                 Strip(Picture("coin", 56), money.coinValueText = Heading("0").Wide(180)),
                 Strip(Picture("cash", 56), money.cashValueText = Heading("0").Wide(110)),

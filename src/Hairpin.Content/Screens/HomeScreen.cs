@@ -9,7 +9,11 @@ static class HomeScreen
     [
         Logo(170).At(Anchor.TopLeft, 2 * Gap, -Gap).Entering(new(-4 * Gap, 0)),
         Column(
-            home.btnDailyReward = Treat("calendar", "DAILY")).Spaced(Gap / 2).At(Anchor.Left, 2 * Gap, -Gap).Entering(new(-4 * Gap, 0), 0.05f),
+            home.btnDailyReward = Treat("calendar", "DAILY"),
+            home.btnSpin = Treat("treats/wheel", "LUCKY SPIN"),
+            home.btnFreeGold = Treat("chest", "FREE GOLD"),
+            home.btnFlipImage = Treat("cards", "CARD FLIP").Holding(Badge().With(dot => home.FlipImageRedDot = dot.Owner)))
+            .Spaced(Gap / 2).At(Anchor.Left, 2 * Gap, -Gap).Entering(new(-4 * Gap, 0), 0.05f),
         Row(
             home.btnSetting = IconButton(Icons.Gear, Palette.Slate),
             home.btnGarage = Button("GARAGE", Icons.Wrench),

@@ -15,18 +15,22 @@ static class Hub
             CustomizeScreen.Build(),
             SettingsScreen.Build(music, effects),
             RaceSelection.Build(),
+            CardTable.Build(tables.Cards),
             HudScreen.Build(),
             PauseScreen.Build(),
             ResultScreen.Build(),
         ];
 
+        var topBar = Chrome.TopBar();
         var finishBanner = ResultScreen.FinishBanner();
         var canvas = ScreenCanvas("UIManager", order: 0).Holding(screens).Holding(
             finishBanner,
             ProgressPopups.MapChoice(),
             ShopScreen.CarOffer(),
             DailyCalendar.Build(),
-            Chrome.TopBar(),
+            LuckyWheel.Build(tables.Spin),
+            GoldChest.Build(topBar.currencyUI.coinValueText!.Panel),
+            topBar,
             ProgressPopups.LevelUp(),
             Prompts.UpgradeNow(),
             Prompts.Language(),

@@ -92,7 +92,6 @@ static partial class ResultScreen
         var button = result.btnContinue = PrimaryButton("NEXT", icon: null).Wide(410);
         button.Image!.Holding(next, replay);
         result.txtBtnContinue = button.Label!;
-        button.Label!.Transform.Parent!.Owner.Get<StackLayout>()!.Holding(forward, again);
-        return button;
+        return button.Trailing(forward, again);
     }
 }

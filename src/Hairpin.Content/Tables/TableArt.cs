@@ -18,6 +18,9 @@ static class TableArt
         tables.Daily.rewardCoinSprites = Hoard("coin");
         tables.Daily.rewardCashSprites = Hoard("cash");
         tables.Daily.specialBox = Pictures.Get("gift");
+        (tables.Spin.goldIcon, tables.Spin.cashIcon) = (Pictures.Get("coin-pile"), Pictures.Get("cash-pile"));
+        tables.Spin.spinIcon = Pictures.Get("treats/wheel");
+        foreach (var (card, face) in tables.Cards.listFlipImageData.Zip(["cash-pile", "coin-pile", "gift"])) card.sprite = Pictures.Get(face);
     }
 
     /// <summary>The pictures for six sizes of amount, from small to large.</summary>

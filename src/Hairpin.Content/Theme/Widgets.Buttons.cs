@@ -62,6 +62,10 @@ public static partial class Widgets
     /// <summary>Lets Esc press it while it is the way out of what is on the screen.</summary>
     public static Button InRole(this Button button, ButtonRole role) => button.With(b => b.Role = role);
 
+    /// <summary>Puts marks after its caption, for the game to show or hide.</summary>
+    public static Button Trailing(this Button button, params IEnumerable<Component?> marks) =>
+        button.With(b => b.Label!.Transform.Parent!.Owner.Get<StackLayout>()!.Holding(marks));
+
     static Button Slab(Color color, float width, float height, Text? label, Component? emblem)
     {
         var plate = Plate(color).Stretched();

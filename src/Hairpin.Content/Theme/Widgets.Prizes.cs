@@ -22,7 +22,7 @@ public static partial class Widgets
     /// <summary>Darkens the whole screen and puts prizes in a burst of light, under a heading.</summary>
     public static Image PrizeStage(string heading, params IEnumerable<Component?> prizes) => Dimmer().Tinted(Palette.Ink.WithAlpha(0.94f)).Holding(
         Glow(Palette.Blue, 1500).At(Anchor.Center),
-        Rays(Palette.Gold.WithAlpha(0.55f), 1250).CentredAt(Anchor.Center, 0, 2 * Gap),
+        Rays(Palette.Cyan.WithAlpha(0.6f), 1350).CentredAt(Anchor.Center, 0, 2 * Gap),
         Ribbon(heading).CentredAt(Anchor.Center, 0, 330).Entering(new(0, 2 * Gap), fromScale: 1.6f),
         Row(prizes).At(Anchor.Center),
         Confetti()).Named("PrizeStage");

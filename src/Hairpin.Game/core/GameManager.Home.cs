@@ -38,5 +38,9 @@ public sealed partial class GameManager
             dataManager.Save();
             uiManager.ShowUpgradeNow(() => uiManager.SetUIActive(UIGameState.Garage));
         }
+        else if (Data.freeSpin > 0 && uiManager.lastStateActive == UIGameState.Home)
+        {
+            uiManager.ShowSpin();
+        }
     }
 }

@@ -5,6 +5,8 @@ public sealed class UIHome : PopupBase
 {
     public Button? btnRace, btnDailyReward, btnSetting;
     public Button? btnShop, btnCustomize, btnGarage;
+    public Button? btnFreeGold, btnSpin, btnFlipImage;
+    public SceneObject? FlipImageRedDot;
 
     UIManager uiManager = null!;
     UIGarage uiGarage = null!;
@@ -21,6 +23,12 @@ public sealed class UIHome : PopupBase
 
     public void OnDailyReward() => uiManager.ShowDailyLogin();
 
+    public void OnFreeGold() => uiManager.ShowFreeGold();
+
+    public void OnSpin() => uiManager.ShowSpin();
+
+    public void OnFlipImage() => uiManager.SetUIActive(UIGameState.FlipImage);
+
     public void OnSetting() => uiManager.SetUIActive(UIGameState.Setting);
 
     public void OnShop() => uiManager.SetUIActive(UIGameState.Shop);
@@ -33,6 +41,9 @@ public sealed class UIHome : PopupBase
     {
         btnRace?.Clicked.Set(OnSelectMode);
         btnDailyReward?.Clicked.Set(OnDailyReward);
+        btnFreeGold?.Clicked.Set(OnFreeGold);
+        btnSpin?.Clicked.Set(OnSpin);
+        btnFlipImage?.Clicked.Set(OnFlipImage);
         btnSetting?.Clicked.Set(OnSetting);
         btnShop?.Clicked.Set(OnShop);
         btnCustomize?.Clicked.Set(OnCustomize);
@@ -45,5 +56,6 @@ public sealed class UIHome : PopupBase
         uiManager.ShowTopBar();
         uiManager.OnShopTopBar(OnShop);
         uiGarage.FillData();
+        FlipImageRedDot?.SetActive(dataManager._gameData.freeFlipImage > 0);
     }
 }

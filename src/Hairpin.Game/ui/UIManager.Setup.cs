@@ -18,6 +18,7 @@ public sealed partial class UIManager
         RegisterScreens();
         HandOver(dataManager, _gameManager);
         SetUpResults(dataManager, _gameManager);
+        SetUpTreats(dataManager);
         HidePopups();
         yield return Wait.EndOfFrame;
         uiLoading.InitGame();
