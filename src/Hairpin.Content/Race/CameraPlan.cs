@@ -20,7 +20,7 @@ sealed record CloseUp(Vector3 From, Vector3 To, Vector3 LookAt);
 /// <summary>A glide along the road: so far right of, above and past the finish line.</summary>
 sealed record FinishPlan(Vector3 From, Vector3 To, float Seconds);
 
-sealed record OrbitPlan(Vector3 Offset, Vector3 Aim, float DegreesPerSecond, float FieldOfView, float BlendSeconds)
+sealed record OrbitPlan(Vector3 Offset, Vector3 Aim, float DegreesPerSecond, float FieldOfView, float BlendSeconds, float Pan = 0)
 {
     public OrbitCamera Build() => new()
     {
@@ -28,6 +28,7 @@ sealed record OrbitPlan(Vector3 Offset, Vector3 Aim, float DegreesPerSecond, flo
         AimOffset = Aim,
         DegreesPerSecond = DegreesPerSecond,
         FieldOfView = FieldOfView,
+        Pan = Pan,
         BlendSeconds = BlendSeconds,
     };
 }

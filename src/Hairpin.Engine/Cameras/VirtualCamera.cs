@@ -42,6 +42,9 @@ public sealed class OrbitCamera : VirtualCamera
     public Vector3 AimOffset { get; set; } = Vector3.Up;
     public float DegreesPerSecond { get; set; }
 
+    /// <summary>Looks so many degrees to the right of its subject, to leave room on that side of the picture.</summary>
+    public float Pan { get; set; }
+
     protected internal override void Film(Transform subject, bool cut)
     {
         angle = cut ? 0 : angle + DegreesPerSecond * Time.RealDelta;
@@ -49,5 +52,6 @@ public sealed class OrbitCamera : VirtualCamera
         Tether = subject.Position + Vector3.Up * AimOffset.Y;
         Transform.Position = subject.Position + heading * (Quaternion.Euler(0, angle, 0) * Offset);
         Transform.LookAt(subject.Position + heading * AimOffset);
+        Transform.Rotation = Quaternion.Euler(0, Pan, 0) * Transform.Rotation;
     }
 }

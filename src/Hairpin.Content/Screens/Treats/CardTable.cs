@@ -49,7 +49,7 @@ static class CardTable
     static Image NoTurn(UIFlipImage flip) => Dimmer().Holding(Card(
             Title("NO TURNS LEFT"),
             Spotlit("cards", 220),
-            Paragraph("Come back tomorrow, or watch an advert for another turn."),
+            Paragraph("Come back tomorrow, or watch an advert for another turn.", 560),
             flip.btnMoreTurnFlipFail = AdvertButton("ONE MORE TURN").Wide(520),
             flip.btnCloseFlipFail = CloseButton()).At(Anchor.Center).Entering(new(0, -2 * Gap), fromScale: 0.88f))
         .Hidden().With(panel => flip.popFlipFail = panel.Owner);

@@ -15,7 +15,7 @@ static class GoldChest
         (chest.imgClose, chest.imgOpen, chest.iconAds, chest.claimInTime) = (closed.Owner, open.Owner, advert.Owner, wait.Owner);
         return Card(
             Title("FREE GOLD"),
-            Group(Glow(Palette.Blue, 640).At(Anchor.Center), Rays(Palette.Gold, 620).At(Anchor.Center), closed, open).Sized(640, ChestSize),
+            Group(Glow(Palette.Blue, 640).At(Anchor.Center), Rays(Palette.Cyan, 620).At(Anchor.Center), closed, open).Sized(640, ChestSize),
             Row(Picture("coin", 76), Title($"+{chest.rewardAmount}").Tinted(Palette.Gold)).Spaced(Gap / 2),
             Group((chest.btnClaim = PrimaryButton("CLAIM", icon: null)).Trailing(advert).At(Anchor.Center), wait.At(Anchor.Center)).Sized(640, 120),
             chest.btnClose = CloseButton()).At(Anchor.Center, 0, -Gap);

@@ -26,8 +26,9 @@ static class LuckyWheel
             Card(
                 Title("LUCKY SPIN"),
                 Spotlit("coin-pile", 190),
-                Paragraph("Every spin wins. One is free each day!", 520),
-                Group(SpinButton(spin).At(Anchor.Center)).Sized(560, 124),
+                Paragraph("Every spin wins. One is free each day!", 400),
+                Group(Title("GOOD LUCK!").Wide(440).Tinted(Palette.Gold).At(Anchor.Center), SpinButton(spin).At(Anchor.Center))
+                    .Sized(560, 124),
                 spin.btnClose = CloseButton()).At(Anchor.Center, 490, -Gap).Entering(new(6 * Gap, 0)),
             prize,
         ];
@@ -54,7 +55,7 @@ static class LuckyWheel
         var circle = Group(sectors.Select(i => Wedge(SectorColors[i % SectorColors.Length], width).Turned(i * width)))
             .Holding(Picture("treats/wheel-shade", FaceSize).At(Anchor.Center), cells)
             .Holding(sectors.Select(i => Spoke().Turned((i + 0.5f) * width))).Stretched();
-        var pointer = Picture("treats/pointer", 170).At(Anchor.Center).Pivoted(new(0.5f, 0.7f));
+        var pointer = Picture("treats/pointer", 140).At(Anchor.Center).Pivoted(new(0.5f, 0.7f));
         (spin.Circle, spin.GachaContent, spin.Arrow) = (circle.Transform, cells.Transform, pointer.Transform);
 
         var bulbs = Enumerable.Range(0, Bulbs).Select(Bulb).ToArray();
@@ -65,7 +66,7 @@ static class LuckyWheel
                 Picture("coin", 150).At(Anchor.Center),
 
                 // Mirrored, so that it swings the way that the spokes push it.
-                Group(pointer).CentredAt(Anchor.Top, 0, -14).With(mount => mount.Transform.LocalScale = new(-1, 1, 1)))
+                Group(pointer).CentredAt(Anchor.Top, 0, -2).With(mount => mount.Transform.LocalScale = new(-1, 1, 1)))
             .Sized(FrameSize, FrameSize);
     }
 
@@ -87,9 +88,9 @@ static class LuckyWheel
         var cell = new UIGacharItem { onSelect = lit.Owner };
         return Group(
             lit,
-            cell.value = Lettering("", 60).Wide(200).With(text => text.OutlineColor = Palette.White).At(Anchor.Center, 0, 312),
-            cell.iconCoin = Picture(spinIcon, 130, 112).At(Anchor.Center, 0, 214),
-            cell.iconCash = Picture(null, 130, 112).At(Anchor.Center, 0, 214).Hidden()).Stretched().Also(cell);
+            cell.value = Lettering("", 60).Wide(200).With(text => text.OutlineColor = Palette.White).At(Anchor.Center, 0, 300),
+            cell.iconCoin = Picture(spinIcon, 130, 112).At(Anchor.Center, 0, 202),
+            cell.iconCash = Picture(null, 130, 112).At(Anchor.Center, 0, 202).Hidden()).Stretched().Also(cell);
     }
 }
 
