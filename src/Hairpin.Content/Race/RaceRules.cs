@@ -5,11 +5,20 @@ namespace Hairpin.Content.Race;
 /// <param name="Paces">How an opponent's pace rises and falls over a lap.</param>
 /// <param name="BendAngle">How sharply the route must turn for an arrow, and for a drift.</param>
 sealed record RaceRules(
-    string[] Engines, List<Curve> Paces, AILevelData[] Tiers, float BendAngle, List<DriftEvent> Drifts, Dictionary<ItemType, float> Pickups)
+    string[] Engines, List<Curve> Paces, AILevelData[] Tiers, float ScaleUp, float ScaleDown, float BendAngle, List<DriftEvent> Drifts,
+    Dictionary<ItemType, float> Pickups)
 {
     static readonly Lazy<RaceRules> shipped = new(() => ContentFiles.ReadJson<RaceRules>("race.json"));
 
     public static RaceRules Shipped => shipped.Value;
 
-    public AIGameLevel NewDifficulty() => new() { realTimeCurveList = Paces, levelHigh = Tiers[0], levelMedium = Tiers[1], levelLow = Tiers[2] };
+    public AIGameLevel NewDifficulty() => new()
+    {
+        realTimeCurveList = Paces,
+        levelHigh = Tiers[0],
+        levelMedium = Tiers[1],
+        levelLow = Tiers[2],
+        _scaleUp = ScaleUp,
+        _scaleDown = ScaleDown,
+    };
 }
