@@ -20,6 +20,10 @@ public sealed partial class GameController
 
         foreach (var racer in sortedList) racer.fakePlayer.fakePlayerData.lapComplete = racer.m_input.lapCount - 1;
         results = IsEvent ? ByDistance() : ByTime();
+
+        // The live ranking is a step old, and goes by the distance to a route point. In a photo finish the line decides.
+        foreach (var (place, entry) in results.Index()) entry.order = place + 1;
+        Car.fakePlayer.rank = Car.fakePlayer.fakePlayerData.order;
         cameraController.OnComplete();
         GameManager.Instance?.OnCompleteLevel(results, coinCollected, cashCollected);
     }

@@ -68,9 +68,9 @@ public sealed partial class Player
             return race.isComplete || Time.RealNow > giveUpAt;
         }, style);
 
-        float gap = race.aIControllers.Min(rival => rival.m_controller.finish
-            ? race.raceTime - rival.fakePlayer.fakePlayerData.time
-            : MathF.Abs(player.m_input.totalDistance - rival.m_input.totalDistance) / player.m_input.maxSpeedBase);
+        float gap = race.aIControllers.Min(rival => rival.fakePlayer.fakePlayerData.time is var time and > 0 && time <= race.raceTime
+            ? race.raceTime - time
+            : Vector3.Distance(player.Transform.Position, rival.Transform.Position) / player.m_input.maxSpeedBase);
         return new(race.isComplete, player.fakePlayer.rank, race.raceTime, gap, wrecks, respawns, opponentRespawns, hash);
     }
 }

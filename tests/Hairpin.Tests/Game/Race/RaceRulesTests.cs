@@ -109,6 +109,17 @@ public class RaceRulesTests
         Assert.Equal(entries.OrderBy(entry => entry.order), entries.OrderBy(entry => entry.time));
     }
 
+    [Fact]
+    public void Whoever_crosses_the_line_first_is_paid_as_first_whatever_the_live_ranking_said()
+    {
+        using var game = Racing();
+        var tag = game.Race.player!.fakePlayer;
+        game.PassUntil(() => tag.rank == 5);
+        tag.fakePlayerData.time = game.Race.raceTime;
+        game.Race.OnComplete();
+        Assert.Equal((true, 1, 3), (game.Race.results[0].isPlayer, game.UI.uiComplete.rank, game.UI.uiComplete.star));
+    }
+
     [Theory]
     [InlineData(-10, 2, false)]
     [InlineData(-1, 1.2f, false)]
