@@ -67,8 +67,8 @@ public class WorkshopTests
         Assert.Equal((2, "NOT ENOUGH MONEY!"), (game.Hub.currentCar.id, game.Toast));
 
         game.Data.coinCurrency = game.Hub.carDatas.listCar[2].unlockPrice;
-        game.Tap("BUY").Restart();
-        Assert.Equal((3, 0), (game.Hub.currentCar.id, game.Wallet.Coins));
+        Assert.Equal(0, game.Tap("BUY").Wallet.Coins);
+        Assert.Equal(3, game.Restart().Hub.currentCar.id);
     }
 
     [Fact]
