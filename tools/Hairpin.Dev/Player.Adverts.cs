@@ -43,6 +43,52 @@ public sealed partial class Player
         return this;
     }
 
+    /// <summary>Plays from the first frame of a fresh install with every format on, through two races, and goes home.</summary>
+    /// <param name="look">Is called at each stop on the way, with its name.</param>
+    public void PlayTwoRacesWithAdverts(Action<string> look)
+    {
+        void Stop(string name, float afterSeconds = 1)
+        {
+            Pass(afterSeconds);
+            look(name);
+        }
+
+        AwaitAdvert();
+        Stop("splash");
+        TapWhenReady(SkipAdvert().Await<UILanguage>().Items[0].button);
+        Stop("language");
+        Tap("DONE").Await<UIDailyRewardListView>();
+        Stop("daily", afterSeconds: 3.5f);
+        Tap("CLAIM").AwaitStart();
+        Stop("race");
+        Drive();
+        Stop("finish");
+        Await<UIComplete>();
+        Stop("table");
+        Stop("rewards", afterSeconds: 4.5f);
+        Await<UIPopupSelectMap>();
+        Stop("map-choice");
+
+        TapWhenReady(UI.popupSelectMap.listItemMap[1].btnSelectMap);
+        PassUntil(() => IsLoading);
+        DriveUntil(() => UIGameplay.Instance!.isUSeTutorial);
+        Stop("tutorial");
+        DriveUntil(() => !UIGameplay.Instance!.isUSeTutorial && Race.isRace);
+        Press(Key.Escape);
+        Stop("pause");
+        Press(Key.Escape);
+        Drive();
+        Await<UIComplete>();
+        Stop("rate", afterSeconds: 5.5f);
+        TapWhenReady(Await<UIPopupRate>().ignoreBtn);
+        Stop("car-offer");
+        TapWhenReady(UI.popupBuyCar.btnClose);
+        Stop("second-rewards");
+        TapWhenReady(UI.uiComplete.btnHome);
+        Await<UIPopupLevelUp>();
+        Stop("level-up", afterSeconds: 2.5f);
+    }
+
     public Button AwaitAdvert()
     {
         PassUntil(() => AdvertClose is not null, 10, "an advert shows");

@@ -2,14 +2,16 @@ namespace Hairpin.Dev;
 
 sealed class AdvertShots : IShotSource
 {
+    static readonly UIGameState[] Screens =
+        [UIGameState.SelectLevel, UIGameState.Garage, UIGameState.Shop, UIGameState.Customize, UIGameState.FlipImage, UIGameState.Setting];
+
     public IEnumerable<Shot> Shots() =>
     [
         new("screen-advert-first-run", camera =>
         {
             using var game = Player.Launch(files: Player.WithEveryAdvert(), prepare: camera.Prepare);
-            game.SkipAdvert().Await<UILanguage>();
-            game.Pass(0.5f);
-            camera.Snap(game);
+            int stop = 0;
+            game.PlayTwoRacesWithAdverts(name => camera.Snap(game, $"-{++stop:00}-{name}"));
         }),
         FromHome("banner", _ => { }),
         FromHome("rewarded", game => game.Ads.ShowReward("shot", RewardType.None)),
@@ -24,18 +26,13 @@ sealed class AdvertShots : IShotSource
             game.Ads.HideSmallBanner();
             game.App.ShowNativeDefault();
         }),
-        FromHome("daily", game =>
+        FromHome("app-open", game =>
         {
-            game.Data.canClaimDailyReward = true;
-            game.UI.ShowDailyLogin(null);
+            game.Run.SetBackground(true);
+            game.Run.SetBackground(false);
+            game.AwaitAdvert();
         }),
-        FromHome("selection", game => game.Open(UIGameState.SelectLevel)),
-        FromHome("race", game =>
-        {
-            game.App.OnRace();
-            game.Pass(14);
-        }),
-        FromHome("settings", game => game.Open(UIGameState.Setting)),
+        .. Screens.Select(state => FromHome(state.ToString().ToLowerInvariant(), game => game.Open(state))),
     ];
 
     static Shot FromHome(string name, Action<Player> act) => new($"screen-advert-{name}", camera =>

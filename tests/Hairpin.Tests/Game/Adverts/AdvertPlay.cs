@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Hairpin.Services;
 
 namespace Hairpin.Tests;
@@ -21,17 +20,15 @@ static class AdvertPlay
         return game;
     }
 
-    /// <summary>The names of the analytics events that begin so, without that beginning.</summary>
-    public static string Events(this Player game, string prefix) => string.Join(' ', game.Files.ReadText(LocalAnalytics.FileName)
-        .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-        .Select(line => JsonElement.Parse(line).GetProperty("event").GetString()!)
-        .Where(name => name.StartsWith(prefix, StringComparison.Ordinal))
-        .Select(name => name[prefix.Length..]));
-
-    public static void AssertGameGoesOn(this Player game)
+    public static void AssertAdvertIsOver(this Player game)
     {
         game.Pass(1.2f);
         Assert.Equal((1f, 1f, false), (Time.Scale, AudioListener.Volume, game.Ads.IsBusy));
+    }
+
+    public static void AssertGameGoesOn(this Player game)
+    {
+        game.AssertAdvertIsOver();
         Assert.True(HitTest.Reaches(game.UI.uiHome.btnRace!));
     }
 }
