@@ -22,7 +22,8 @@ static class CustomizeScreen
         return
         [
             Column(screen.listButtonSelectCustomize).Beside(Anchor.Left),
-            Column(screen.txtItemName = Heading().Wide(380), screen.btnBuyorEquip).Spaced(Gap / 2).At(Anchor.BottomRight, -2 * Gap, ListHeight + Gap / 2),
+            Column(screen.txtItemName = Heading().Wide(380), screen.btnBuyorEquip).Spaced(Gap / 2)
+                .At(Anchor.BottomRight, -2 * Gap, ListHeight + Gap / 2).AboveBanner(BannerLift),
             .. screen.listContentCustomize,
             screen.popBuyFail = Shortfall(leadsToShop: true),
         ];

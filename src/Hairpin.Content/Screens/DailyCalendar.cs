@@ -4,7 +4,8 @@ namespace Hairpin.Content.Screens;
 
 static class DailyCalendar
 {
-    const float DayWidth = 290, DayHeight = 250;
+    // Narrow enough to leave the lower left corner to an advert.
+    const float DayWidth = 250, DayHeight = 250;
 
     public static UIDailyRewardListView Build() => Popup<UIDailyRewardListView>(daily =>
     {

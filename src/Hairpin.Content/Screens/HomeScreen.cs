@@ -14,12 +14,12 @@ static class HomeScreen
             home.btnFreeGold = Treat("chest", "FREE GOLD"),
             home.btnFlipImage = Treat("cards", "CARD FLIP").Holding(Badge().With(dot => home.FlipImageRedDot = dot.Owner)))
             .Spaced(Gap / 2).At(Anchor.Left, 2 * Gap, -Gap).Entering(new(-4 * Gap, 0), 0.05f),
-        Row(
+        Group(Row(
             home.btnSetting = IconButton(Icons.Gear, Palette.Slate),
             home.btnGarage = Button("GARAGE", Icons.Wrench),
             home.btnCustomize = Button("CUSTOMIZE", Icons.Brush),
             home.btnShop = Button("SHOP", Icons.Cart))
-            .At(Anchor.BottomLeft, 2 * Gap, 2 * Gap).Entering(new(0, -4 * Gap), 0.1f),
+            .At(Anchor.BottomLeft, 2 * Gap, 2 * Gap).Entering(new(0, -4 * Gap), 0.1f)).Stretched().AboveBanner(1.75f * Gap),
         (home.btnRace = PrimaryButton("RACE", Icons.Flag)).Scaled(1.15f).At(Anchor.BottomRight, -2.5f * Gap, 2 * Gap),
     ]);
 

@@ -19,7 +19,8 @@ static partial class ResultScreen
             Verdict(result),
             Sheet(result.uiFinish = new(), Table(result.uiFinish)),
             Sheet(result.uiRewardComplete = new(), Rewards(result.uiRewardComplete)).Hidden(),
-            Row(result.btnHome = Button("HOME", Icons.Home).Wide(270), Continue(result)).At(Anchor.BottomRight, -2 * Gap, 2 * Gap),
+            Row(result.btnHome = Button("HOME", Icons.Home).Wide(270), Continue(result))
+                .At(Anchor.BottomRight, -2 * Gap, 2 * Gap).AboveBanner(1.75f * Gap),
         ];
     });
 

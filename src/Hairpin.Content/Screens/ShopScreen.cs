@@ -7,7 +7,7 @@ static class ShopScreen
 {
     public static UIShop Build() => Screen<UIShop>(UIGameState.Shop, shop =>
     {
-        var tab = Tab("CARS", Icons.Car, out var chosen).At(Anchor.BottomLeft, 2 * Gap, ListHeight);
+        var tab = Tab("CARS", Icons.Car, out var chosen).At(Anchor.BottomLeft, 2 * Gap, ListHeight).AboveBanner(BannerLift);
         shop.listButtonSelectShop[ShopType.Cars] = tab.Also(new UIButtonSelectShop { shopType = ShopType.Cars, m_button = tab, selected = chosen });
         shop.listContentShop[ShopType.Cars] = shop.carShop = Cars();
         return [shop.carShop, tab, shop.popBuyFail = Shortfall(leadsToShop: false)];
@@ -26,7 +26,7 @@ static class ShopScreen
         var info = new InformationCar();
         var cars = new CarShop { Item = new(CarCell), inforCar = info };
         cars.btnBuy = BuyButton(Palette.Orange, out cars.groupBtnBuy, 400, 104).Wearing(cars.txtDaily = Heading().At(Anchor.Center));
-        var soldOut = Strip(Picture("trophy", 80), Heading("YOU OWN EVERY CAR IN THE SHOP")).At(Anchor.Bottom, 0, 3 * Gap);
+        var soldOut = Strip(Picture("trophy", 80), Heading("YOU OWN EVERY CAR IN THE SHOP")).At(Anchor.Bottom, 0, 4 * Gap);
         cars.soldOut = soldOut.Owner;
         return Group(
             Card(

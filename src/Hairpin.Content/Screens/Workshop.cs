@@ -7,12 +7,15 @@ static class Workshop
 {
     public const float ListHeight = 250;
 
+    /// <summary>How far the list, and what stands on it, rise for the small banner.</summary>
+    public const float BannerLift = 64;
+
     /// <summary>The name and the icon of each stat, in the order of a car's upgrades.</summary>
     public static readonly (string Name, string Icon)[] Stats =
         [("SPEED", Icons.Gauge), ("ACCELERATION", Icons.Bolt), ("BRAKES", Icons.Shield), ("HANDLING", Icons.Road)];
 
     /// <summary>A list along the bottom, under the car.</summary>
-    public static ScrollView List() => ScrollRow().Along(Anchor.Bottom, ListHeight);
+    public static ScrollView List() => ScrollRow().Along(Anchor.Bottom, ListHeight).AboveBanner(BannerLift);
 
     /// <summary>A panel beside the car, between the top bar and the list.</summary>
     public static T Beside<T>(this T panel, Vector2 side) where T : Component =>

@@ -56,6 +56,14 @@ public static partial class Widgets
         return widget;
     }
 
+    /// <summary>Stands so much higher while there is a small banner along the bottom. Not for a widget that is itself entering.</summary>
+    public static T AboveBanner<T>(this T widget, float lift) where T : Component
+    {
+        widget.Panel.AnchoredPosition += new Vector2(0, lift);
+        widget.Also(new UIBannerListener { delta = lift });
+        return widget;
+    }
+
     public static Image Dimmer() => Box(Palette.Ink.WithAlpha(0.78f)).Blocking().Stretched().Named("Dimmer");
 
     /// <summary>The background of a screen that hides the world: deep blue, crossed by broad speed stripes.</summary>

@@ -71,5 +71,6 @@ public sealed partial class UIManager
         if (resultOnItsWay is not { IsRunning: true }) return;
         resultOnItsWay.Stop();
         finishBanner.Hide();
+        uiComplete.RestoreBanners();
     }
 }

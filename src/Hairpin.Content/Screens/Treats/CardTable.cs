@@ -16,7 +16,7 @@ static class CardTable
         [
             Backdrop(),
             Row(PrizeList(flip), Grid(3, flip.uIFlipImageItems).Holding(flip.btnFlipFail))
-                .Spaced(3 * Gap).At(Anchor.Center, 0, -Chrome.TopBarHeight / 3),
+                .Spaced(3 * Gap).At(Anchor.Center, 0, -Chrome.TopBarHeight / 4),
             NoTurn(flip),
             Gift(flip),
         ];

@@ -86,6 +86,13 @@ public sealed partial class UIComplete : PopupBase
         }).Unscaled();
     }
 
+    /// <summary>The result's rectangle comes up at the finish, before the screen does.</summary>
+    public void RestoreBanners()
+    {
+        AdsController.Instance?.HideMrecComplete();
+        GameManager.Instance?.SetNativeBannerAside(false);
+    }
+
     protected override void OnBegin()
     {
         btnHome.Clicked.Set(onHome);
@@ -100,11 +107,7 @@ public sealed partial class UIComplete : PopupBase
         StartRoutine(AutoContinue());
     }
 
-    protected override void _OnHideStart()
-    {
-        AdsController.Instance?.HideMrecComplete();
-        GameManager.Instance?.SetNativeBannerAside(false);
-    }
+    protected override void _OnHideStart() => RestoreBanners();
 
     void SetUpScreen(List<FakePlayerData> racers)
     {
