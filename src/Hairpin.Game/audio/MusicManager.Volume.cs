@@ -32,10 +32,7 @@ public sealed partial class MusicManager
         get => volume;
         set
         {
-            if (value == volume) return;
-            chosenVolume.Value = value;
-            Preferences.SetFloat(VolumeKey, value);
-            Preferences.Save();
+            if (!VolumeControl.Store(ref chosenVolume.Value, value, VolumeKey)) return;
             volumeChanged.Value?.Invoke(value);
             instance?.ShowVolume();
         }

@@ -20,10 +20,7 @@ public sealed partial class SoundManager
         get => volume;
         set
         {
-            if (value == volume) return;
-            chosenVolume.Value = value;
-            Preferences.SetFloat(VolumeKey, value);
-            Preferences.Save();
+            if (!VolumeControl.Store(ref chosenVolume.Value, value, VolumeKey)) return;
             VolumeControl.ShowPercent(instance?.SoundText, value);
         }
     }

@@ -20,5 +20,15 @@ static class VolumeControl
         return slider is not null || toggle is not null;
     }
 
+    /// <summary>Takes a new volume and saves it at once. False when it is the one that was chosen already.</summary>
+    public static bool Store(ref float chosen, float value, string key)
+    {
+        if (value == chosen) return false;
+        chosen = value;
+        Preferences.SetFloat(key, value);
+        Preferences.Save();
+        return true;
+    }
+
     public static void ShowPercent(Text? text, float share) => text?.SetNumber(Maths.RoundToInt(share * 100));
 }
