@@ -7,11 +7,6 @@ namespace TorvaneKartPhysics;
 public partial class KartInput : Component
 {
     const float AccelerationStatPerUnit = 200;
-    const float StuckSpeed = 5;
-    const float FallenDepth = 20;
-
-    /// <summary>Twice the distance in which the run-out after the finish comes to rest.</summary>
-    const float RunOutLength = 200;
 
     public Kart theKart = null!;
     public ItemCaster? caster;
@@ -45,20 +40,6 @@ public partial class KartInput : Component
     public float driftSpeedMultiplier = 0.02f;
     public float driftSpeedMultiplierCap = 2;
 
-    public float timeIdleCount;
-    public float timeIdleMax = 2;
-
-    /// <summary>Whether the run-out at the end of an open route has begun.</summary>
-    public bool isEnd;
-
-    public float timeEndCount = 0.25f;
-
-    /// <summary>The run-out's deceleration.</summary>
-    public float endSpeed = 1;
-
-    /// <summary>Raised just before a respawn for being stuck.</summary>
-    public event Action? stuckEvent;
-
     public virtual void UpdateMinimapObj()
     {
         if (minimapObj.IsAlive()) minimapObj.Transform.Position = tarGetPosition;
@@ -71,9 +52,6 @@ public partial class KartInput : Component
     }
 
     public void PressItem() => caster.IfAlive()?.Cast();
-
-    /// <summary>Called when the kart has been stuck, or below the road, for too long.</summary>
-    public virtual void OnRespawn() { }
 
     public virtual void SetCarStats(float speed, float accel, float handling, float nitro, float speedMultiplier)
     {
@@ -101,26 +79,6 @@ public partial class KartInput : Component
         drifting = drifting ? need >= driftEndThreshold : need > driftStartThreshold;
     }
 
-    /// <summary>Begins the run-out shortly after an open route has ended.</summary>
-    public void EndGameAction()
-    {
-        if (isEnd || targetPoint is not null) return;
-        timeEndCount -= Time.Delta;
-        if (timeEndCount >= 0) return;
-        isEnd = true;
-        endSpeed = theKart.rb.Velocity.LengthSquared() / RunOutLength;
-    }
-
-    /// <summary>One step of the run-out: a slide to a halt.</summary>
-    public void EndGameDrift()
-    {
-        rightDot = Vector3.Dot(targetDir.Normalized, theKart.rightDir);
-        drifting = true;
-        targetAccel = targetBrake = 0;
-        targetSteer = Maths.Sign(rightDot);
-        theKart.rb.Velocity = Vector3.MoveTowards(theKart.rb.Velocity, Vector3.Zero, endSpeed * Time.Delta);
-    }
-
     protected override void OnCreate() => (theKart, caster) = (Get<Kart>()!, Get<ItemCaster>());
 
     protected override void OnPhysicsStep()
@@ -134,16 +92,5 @@ public partial class KartInput : Component
         UpdateMinimapObj();
         if (theKart.finish) EndGameAction();
         else if (theKart.Enabled) CheckStuck();
-    }
-
-    void CheckStuck()
-    {
-        bool stalled = theKart.velMag < StuckSpeed && targetAccel > 0;
-        bool fallen = savedPoint is not null && Transform.Position.Y < savedPoint.Transform.Position.Y - FallenDepth;
-        timeIdleCount = stalled || fallen ? timeIdleCount + Time.Delta : 0;
-        if (timeIdleCount <= timeIdleMax) return;
-        timeIdleCount = 0;
-        stuckEvent?.Invoke();
-        OnRespawn();
     }
 }

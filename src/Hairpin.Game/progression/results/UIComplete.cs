@@ -11,17 +11,7 @@ public sealed partial class UIComplete : PopupBase
 
     public UIFinish uiFinish = null!;
     public UIRewardComplete uiRewardComplete = null!;
-    public Image BG = null!;
-    public Color bgColorWin, bgColorLose;
-    public SceneObject rankWin = null!, rankLose = null!;
-    public Text txtRanknum = null!, txtRank = null!;
     public Button btnHome = null!, btnContinue = null!;
-    public Text txtBtnContinue = null!;
-
-    // The continue button's two looks: Next, and Replay.
-    public SceneObject iconNext = null!, iconReplay = null!, bar1 = null!, bar2 = null!;
-
-    public List<UIAnimBase> starAnim = [];
 
     /// <summary>The reward panel has taken the table's place.</summary>
     public bool checkCompleteFirst;
@@ -108,53 +98,6 @@ public sealed partial class UIComplete : PopupBase
     }
 
     protected override void _OnHideStart() => RestoreBanners();
-
-    void SetUpScreen(List<FakePlayerData> racers)
-    {
-        checkCompleteFirst = false;
-        FillTitle();
-        PreAnimStar();
-        btnHome.Owner.SetActive(false);
-        btnContinue.Owner.SetActive(true);
-        DressContinue(replay: false);
-        foreach (var (position, racer) in racers.Index()) uiFinish.SetData(racer, position, IsEvent);
-        uiFinish.FillData(racers.Count);
-        uiFinish.SetActveUI(true);
-        uiRewardComplete.SetActveUI(false);
-    }
-
-    void FillTitle()
-    {
-        BG.Color = canWin ? bgColorWin : bgColorLose;
-        rankWin.SetActive(canWin);
-        rankLose.SetActive(!canWin);
-        txtRanknum.SetNumber(rank);
-        txtRank.Value = rank switch { 1 => "ST", 2 => "ND", 3 => "RD", _ => "TH" };
-    }
-
-    void PreAnimStar()
-    {
-        foreach (var (i, anim) in starAnim.Index())
-        {
-            anim.PreAnimIn();
-            anim.SetActveUI(i < star);
-        }
-    }
-
-    void DressContinue(bool replay)
-    {
-        txtBtnContinue.Value = replay ? "REPLAY" : "NEXT";
-        iconNext.SetActive(!replay);
-        bar1.SetActive(!replay);
-        iconReplay.SetActive(replay);
-        bar2.SetActive(replay);
-    }
-
-    void ShowButtons(bool shown)
-    {
-        btnHome.Owner.SetActive(shown);
-        btnContinue.Owner.SetActive(shown);
-    }
 
     IEnumerator<Wait> AutoContinue()
     {

@@ -2,6 +2,7 @@ namespace Hairpin.Game;
 
 public enum EventsType { None, EventE, EventF }
 
+// The way into a race, and the hand-over of its result.
 public sealed partial class GameManager
 {
     public const string FallbackScene = "map1_day";
@@ -68,13 +69,6 @@ public sealed partial class GameManager
         OnRace(_typeEvent);
     }
 
-    public void ShowHome() => LeaveRace(DOShowHome());
-
-    public void OnShowSelectLevel(bool playAnimMode) => LeaveRace(DOShowList(UIGameState.SelectLevel, "RACE", playAnimMode));
-
-    public void OnShowEvent() =>
-        LeaveRace(DOShowList(_typeEvent == EventsType.EventE ? UIGameState.EventE : UIGameState.EventF, "EVENTS", playAnimMode: false));
-
     public void OnCompleteLevel(List<FakePlayerData> sortedList, int _coinColelcted, int _cashCollected)
     {
         if (CurrentEvent is { } races)
@@ -110,51 +104,6 @@ public sealed partial class GameManager
         MusicManager.PlayRaceTrack();
         yield return Wait.Seconds(0.5f);
         yield return Wait.For(FinishLoading());
-    }
-
-    void LeaveRace(IEnumerator<Wait> flow)
-    {
-        if (!_isOnRace) return;
-        _isOnRace = false;
-        AudioListenerTarget.LookTarget(Transform);
-        uiManager.ShowLoading(null, BarSeconds);
-        StartRoutine(flow);
-    }
-
-    IEnumerator<Wait> DOShowHome()
-    {
-        useSuggestion = true;
-        yield return Wait.For(LoadGarage());
-        uiManager.SetUIActive(UIGameState.Home);
-        yield return Wait.For(FinishLoading());
-        AfterLevelUp(() => StartRoutine(CheckToShowTutorial()));
-    }
-
-    IEnumerator<Wait> DOShowList(UIGameState state, string title, bool playAnimMode)
-    {
-        useSuggestion = false;
-        yield return Wait.For(LoadGarage());
-        uiManager.UpdateTopBar(true, null, title);
-        uiManager.ShowTopBar();
-        uiManager.SetUIActive(state);
-        yield return Wait.For(FinishLoading());
-        if (playAnimMode) uiManager.PlayAnimMode();
-        yield return Wait.Seconds(1);
-        AfterLevelUp(null);
-    }
-
-    /// <summary>Celebrates first, if the race has raised the player's level.</summary>
-    void AfterLevelUp(Action? goOn)
-    {
-        if (lastLevel < Data.playerLevel) uiManager.ShowLevelUp(uiManager.UpdateMoney + goOn);
-        else goOn?.Invoke();
-    }
-
-    IEnumerator<Wait> LoadGarage()
-    {
-        yield return Wait.For(SceneHelper.DOLoadScene(garaScene));
-        MusicManager.PlayGarageTrack();
-        GarageController.Instance?.OnSelectCar(dataManager.currentCar);
     }
 
     IEnumerator<Wait> FinishLoading()
