@@ -86,6 +86,9 @@ public sealed partial class GameController : Singleton<GameController>
     {
         if (player is null || !isRace) return;
         if (gameManager is not null) UpdateRaceTiming(IsEvent);
+
+        // The clock has just ended an event: nothing may start a burn or reorder the racers after that.
+        if (isComplete) return;
         UpdateRPM();
         cameraController.UpdateCamEffect(player.m_controller.speedRatio, player.m_input.steerInput);
         BoostFunction();

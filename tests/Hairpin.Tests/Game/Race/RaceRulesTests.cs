@@ -3,6 +3,18 @@ namespace Hairpin.Tests;
 public class RaceRulesTests
 {
     [Fact]
+    public void Nitro_held_as_an_events_clock_runs_out_starts_no_burn_after_the_end()
+    {
+        using var game = Player.AtHome(arrange: hub => hub._gameData.nitroCount = 2);
+        game.App.OnRace(EventsType.EventE);
+        game.AwaitStart().Hold(Key.Space);
+        game.PassUntil(() => game.Race.isBoosting);
+        game.Race.raceTime = GameController.EventSeconds;
+        game.PassUntil(() => game.Race.isComplete);
+        Assert.Equal((false, 1), (game.Race.isBoosting, game.Data.nitroCount));
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_race_which_a_clean_driver_wins_closely()
     {
         static RaceReport Run()
