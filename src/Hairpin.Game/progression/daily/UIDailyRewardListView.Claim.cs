@@ -13,6 +13,9 @@ public sealed partial class UIDailyRewardListView
             Data.lastLogin = Time.UtcNow;
             today.ClaimReward();
             dataManager.InOneSave(() => Grant(today));
+
+            // Claimed from the home screen, a gift would otherwise leave the old car or part on the turntable.
+            if (today.Gift is not null) GarageController.Instance?.OnSelectCar(dataManager.currentCar);
             canClaim = false;
         }
         Close();

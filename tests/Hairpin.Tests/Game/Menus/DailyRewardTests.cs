@@ -47,6 +47,14 @@ public class DailyRewardTests
         Assert.Equal((5, StatusItem.Owner), (game.Hub.currentCar.currentRimIndex, game.Hub.rimDatas.Rows[0].statusItem));
     }
 
+    [Fact]
+    public void A_gift_car_claimed_at_home_is_on_the_turntable_at_once()
+    {
+        using var game = WithRewardWaiting(1, _ => { });
+        game.Tap("DAILY").Tap("CLAIM").Pass(0.5f);
+        Assert.Equal(UNLOCKTYPE.DailyReward, GarageController.Instance!.currentCar!.unLockType);
+    }
+
     static Player WithRewardWaiting(int daysClaimed, Action<DataManager> arrange) => Player.AtHome(arrange: hub =>
     {
         (hub._gameData.dayLogin, hub._gameData.canClaimDailyReward, hub._gameData.playerLevel) = (daysClaimed, true, 3);
