@@ -10,6 +10,9 @@ public static class TrackPictures
     static readonly Vector2 ThumbnailSize = new(640, 360), BackdropSize = new(1600, 900);
     static readonly ConcurrentDictionary<string, Sprite> made = [];
 
+    /// <summary>The track that stands for each league.</summary>
+    static readonly MapIndex[] LeagueTracks = [MapIndex.map9, MapIndex.map4, MapIndex.map6, MapIndex.map8];
+
     /// <summary>A page of thumbnails would otherwise hold every track's scenery half built at once.</summary>
     static readonly Lock oneAtATime = new();
 
@@ -25,6 +28,7 @@ public static class TrackPictures
         {
             if (Enum.TryParse(map, out MapIndex index)) maps[(int)index] = maps[(int)index] with { thumb = Thumbnail(map) };
         }
+        foreach (var (league, map) in tables.Levels.listMode.Zip(LeagueTracks)) league.itemThumb = maps[(int)map].thumb;
     }
 
     static Sprite Still(string map, string light, int view, Vector2 size) => made.GetOrAdd($"{map}_{light} {view} {size.X}", name =>
