@@ -21,7 +21,8 @@ static class DemoKarts
     {
         var tuning = KartTuning.Standard;
         tuning.Boost.boostType = choice.Boost;
-        var kart = KartRig.Build(choice.Name, new CarModel(choice.Car).Model, tuning, new KartInputPlayer(), Tags.Player);
+        KartInput driver = choice.OnScreen ? new KartInputMobile() : new KartInputPlayer();
+        var kart = KartRig.Build(choice.Name, new CarModel(choice.Car).Model, tuning, driver, Tags.Player);
         kart.Owner.Add<ItemCaster>();
         kart.Owner.Add<KartBump>();
         return kart.Owner;
@@ -31,6 +32,7 @@ static class DemoKarts
     {
         var tuning = KartTuning.Standard;
         tuning.Speed.maxSpeed = plan.TargetSpeed;
+        tuning.Walls.wallCollisionProps = WallDetectProps.Default with { wallDetectionType = WallCollision.CollisionType.Component };
         var driver = new RouteDriver { route = route };
         var kart = KartRig.Build("Target", new CarModel(plan.TargetCar).Model, tuning, driver);
         driver.deltaFocusDistance = Curve.Linear([(0, 6), (plan.TargetSpeed, 12)]);

@@ -7,7 +7,7 @@ static class DemoScreens
 {
     const float MenuWidth = 720;
 
-    public static DemoMenu Menu(IEnumerable<KartChoice> karts)
+    public static DemoMenu Menu(IEnumerable<KartChoice> karts, SceneObject pads)
     {
         var menu = new DemoMenu();
         var antiGravity = Toggle().With(toggle => toggle.Changed.Bind(menu.SetAntiGrav));
@@ -15,8 +15,31 @@ static class DemoScreens
         return Card([Title("CHOOSE A BOOST"), .. karts.Select(Choice), Divider(), option]).At(Anchor.Left, 3 * Gap).Also(menu);
 
         Component Choice(KartChoice kart) => Row(
-            Button(kart.Name, Icons.Bolt).Wide(280).With(button => button.Clicked.Bind(() => menu.SpawnKart(DemoKarts.Player(kart)))),
+            Button(kart.Name, Icons.Bolt).Wide(280).Calling(() =>
+            {
+                menu.SpawnKart(DemoKarts.Player(kart));
+                pads.SetActive(kart.OnScreen);
+            }),
             Caption(kart.Hint)).Wide(MenuWidth).Aligned(Anchor.Left);
+    }
+
+    /// <summary>The controls of the kart that is driven on the screen.</summary>
+    public static Component Pads(InputManager input)
+    {
+        return Row(
+            Pad(Icons.Left, held => input.SetSteerMobile(held ? -1 : 0)).Named("Left"),
+            Pad(Icons.Right, held => input.SetSteerMobile(held ? 1 : 0)).Named("Right"),
+            Pad(Icons.Pause, held => input.SetBrakeMobile(held ? 1 : 0)),
+            Pad(Icons.Road, input.SetDriftMobile),
+            Pad(Icons.Bolt, input.SetBoostMobile),
+            IconButton(Icons.Gift).Calling(input.PressItemMobile)).At(Anchor.BottomRight, -2 * Gap, 2 * Gap).Hidden();
+
+        static Button Pad(string icon, Action<bool> hold) => IconButton(icon).With(pad =>
+        {
+            var trigger = pad.Also(new PointerTrigger());
+            trigger.Pressed.Bind(() => hold(true));
+            trigger.Released.Bind(() => hold(false));
+        });
     }
 
     public static UIControl Hud(Action leave)

@@ -32,7 +32,8 @@ sealed record GroundPlan(
     public float RadiusAt(Vector2 place) => new Vector2(place.X, MathF.Max(MathF.Abs(place.Y) - StraightLength / 2, 0)).Length();
 }
 
-sealed record KartChoice(string Name, string Hint, KartBoostType Boost, int Car);
+/// <param name="OnScreen">It is driven by buttons on the screen.</param>
+sealed record KartChoice(string Name, string Hint, KartBoostType Boost, int Car, bool OnScreen = false);
 
 sealed record Cover(string Surface, Color Color, Vector2 At = default, float Radius = 0);
 

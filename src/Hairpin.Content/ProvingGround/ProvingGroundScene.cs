@@ -32,13 +32,13 @@ public static class ProvingGroundScene
             DemoKarts.Target(plan, route), DemoKarts.Items(),
         ];
         foreach (var thing in things) scene.Add(thing);
-        scene.Add("Input").Add<InputManager>();
+        var pads = DemoScreens.Pads(scene.Add("Input").Add(new InputManager { mobileAutoAccel = 1 }));
 
         var hud = DemoScreens.Hud(leave: () => Scenes.Load(Name, SceneLoadMode.Single));
-        var menu = DemoScreens.Menu(plan.Karts);
+        var menu = DemoScreens.Menu(plan.Karts, pads.Owner);
         (menu.spawnPoint, menu.antiGravPreset) = (GroundPlan.OnGround(plan.Spawn), DemoKarts.AntiGravity);
         (menu.uiContainer, menu.kartCam) = (hud.Owner, AddCamera(scene, plan));
-        scene.Add(Widgets.ScreenCanvas("Screens", 0, hud, menu).Also(new BackKey()).Owner);
+        scene.Add(Widgets.ScreenCanvas("Screens", 0, hud, pads, menu).Also(new BackKey()).Owner);
     }
 
     static void AddGround(Scene scene, Parkland park, Circuit circuit)
@@ -54,7 +54,7 @@ public static class ProvingGroundScene
         road.Add(new MeshRenderer { Mesh = circuit.Look, CastsShadow = false });
         road.Add(new MeshCollider { Mesh = circuit.Road });
         road.Add(GroundSurfaces.Of("asphalt"));
-        scene.Add(new SceneObject("Fence") { Layer = Layers.Wall }).Add(new MeshCollider { Mesh = circuit.Fence });
+        scene.Add(new SceneObject("Fence") { Layer = Layers.Wall }).Add(new MeshCollider { Mesh = circuit.Fence }).Also(new Wall());
     }
 
     static WayPointController Route(GroundPlan plan)

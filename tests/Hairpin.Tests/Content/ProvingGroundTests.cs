@@ -73,6 +73,15 @@ public sealed class ProvingGroundTests : IDisposable
         game.PassUntil(() => Scenes.Find<GhostReplay>()!.theGhost?.Transform.Position.Z > plan.StartLine.Y + 5, 3);
     }
 
+    [Fact]
+    public void The_touch_kart_drives_off_by_itself_and_steers_by_its_buttons()
+    {
+        var kart = Choose("TOUCH").targetKart!;
+        game.PassUntil(() => kart.velMag > 10, 5);
+        Input.Devices.TouchDown(game.Button("Left")!.Panel.ScreenRect.Center);
+        game.PassUntil(() => kart.forwardDir.X < -0.3f, 2);
+    }
+
     UIControl Choose(string kart)
     {
         game.TapWhenReady(Scenes.FindAll<Button>().Single(button => button.Label?.Value == kart));

@@ -5,7 +5,14 @@ namespace Hairpin.Dev;
 
 sealed class ProvingGroundShots : IShotSource
 {
-    public IEnumerable<Shot> Shots() => [new("proving-ground", Take)];
+    public IEnumerable<Shot> Shots() => [new("proving-ground", Take), new("proving-ground-touch", TakeTouch)];
+
+    static void TakeTouch(Photographer camera)
+    {
+        using var game = Player.InScene(ProvingGroundScene.Name, prepare: camera.Prepare);
+        game.Tap("TOUCH").Pass(1);
+        camera.Snap(game);
+    }
 
     static void Take(Photographer camera)
     {
