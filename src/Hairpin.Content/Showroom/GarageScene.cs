@@ -36,7 +36,7 @@ public static class GarageScene
             cameraTransform = camera.Transform,
             CarPos = garage.AddChild("CarPos").Transform,
             listCameraStats = [.. design.Views.OrderBy(view => view.Key).Select(view => AddPreset(garage, view.Key, view.Value))],
-            spoilerCustom = AddWorkLamp(garage),
+            spoilerCustom = AddWorkLamp(garage, design.Music.Bass),
             selectCarParticle = AddEffect(garage, design.Effects["select"]),
             unlockCarParticle = AddEffect(garage, design.Effects["unlock"]),
             upgradeCarParticle = AddEffect(garage, design.Effects["upgrade"]),
@@ -77,10 +77,11 @@ public static class GarageScene
     }
 
     /// <summary>Picks the tail out while spoilers are tried on: most of them are dark, and so is the room.</summary>
-    static SceneObject AddWorkLamp(SceneObject garage)
+    static SceneObject AddWorkLamp(SceneObject garage, Beat beat)
     {
         var lamp = garage.AddChild("SpoilerLamp", new(0.8f, 3.6f, -3.2f));
         lamp.Add(new Light { Range = 5, Intensity = 0.8f });
+        lamp.Add(beat.Driving(new SpectrumLight { intensity = 4 }));
         lamp.SetActive(false);
         return lamp;
     }

@@ -13,7 +13,7 @@ static class Room
         AddUnlit(room, "Wall", RoomMeshes.Wall(colors));
         AddUnlit(room, "StudioLamps", RoomMeshes.StudioLamps(), SeenOnlyInPaint);
         AddStrips(room, "Stripes", RoomMeshes.Stripes(colors), Layers.Default, design.Music.Treble);
-        AddStrips(room, "TurntableLights", RoomMeshes.TurntableLights(colors), Layers.Mirror, design.Music.Bass);
+        AddTurntableLights(room, design);
         AddBars(room, design);
         AddMotes(room, design);
 
@@ -30,10 +30,17 @@ static class Room
         floor.Owner.Add<MirrorQuality>();
     }
 
-    static void AddStrips(SceneObject room, string name, Mesh mesh, int layer, Beat beat)
+    static void AddTurntableLights(SceneObject room, ShowroomDesign design)
+    {
+        const float Swell = 1.025f;
+        var ring = AddStrips(room, "TurntableLights", RoomMeshes.TurntableLights(design.Colors), Layers.Mirror, design.Music.Bass);
+        ring.Add(design.Music.Bass.Driving(new SpectrumSize { theObject = ring, scaleFactorX = Swell, scaleFactorY = 1, scaleFactorZ = Swell }));
+    }
+
+    static SceneObject AddStrips(SceneObject room, string name, Mesh mesh, int layer, Beat beat)
     {
         var strips = AddUnlit(room, name, mesh, layer);
-        strips.Owner.Add(new SpectrumGlow { strip = strips.Material, audioChannel = beat.Bin, audioSensibility = beat.Level });
+        return strips.Owner.Add(beat.Driving(new SpectrumGlow { strip = strips.Material })).Owner;
     }
 
     /// <summary>One object for each bin of the spectrum, drawn in its place in every bay of the wall.</summary>
@@ -66,7 +73,7 @@ static class Room
             new SpectrumPartStartColor { partEmitter = motes, beatColor = design.Colors.Warm, normalColor = design.Colors.Cool },
             new SpectrumPartVelZ { partEmitter = motes, particleVelocity = 0.8f },
         ];
-        foreach (var dancer in dancers) (motes.Owner.Add(dancer).audioChannel, dancer.audioSensibility) = design.Music.Bass;
+        foreach (var dancer in dancers) motes.Owner.Add(design.Music.Bass.Driving(dancer));
     }
 
     static MeshRenderer AddUnlit(SceneObject parent, string name, Mesh mesh, int layer = Layers.Default) =>

@@ -22,7 +22,14 @@ sealed record RoomColors(Color Dark, Color WallGlow, Color Floor, Color Turntabl
 sealed record MusicResponse(Beat Bass, Beat Treble, float[] BarHeights);
 
 /// <summary>A bin of the spectrum, and the level at which it counts as a beat.</summary>
-sealed record Beat(int Bin, float Level);
+sealed record Beat(int Bin, float Level)
+{
+    public T Driving<T>(T effect) where T : SpectrumConsumer
+    {
+        (effect.audioChannel, effect.audioSensibility) = (Bin, Level);
+        return effect;
+    }
+}
 
 /// <summary>An emitter that throws upward from a box about <paramref name="At"/>.</summary>
 sealed record Spray(Vector3 At, Vector3 Area, ParticleRecipe Particles)

@@ -55,6 +55,8 @@ public sealed class GarageCamera : Component
     protected override void OnAfterFrame()
     {
         var touches = Input.Touches;
+
+        // The tap handler's flag will not do: it is set until the first tap, and clears in the middle of a drag on a list.
         if (touches.IsEmpty) touchBeganOverUI = false;
         else if (touches[0].Phase == TouchPhase.Began) touchBeganOverUI = HitTest.At(touches[0].Position) is not null;
         if (!canDrag) followsWheel = false;
