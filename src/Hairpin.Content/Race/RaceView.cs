@@ -8,6 +8,9 @@ public static class RaceView
 {
     const float SwingBehindSeconds = 0.6f;
 
+    /// <summary>Pickups, pads and slicks are specks beyond this.</summary>
+    const float ItemsDrawnWithin = 420;
+
     /// <summary>The camera's transform is the place for the listener.</summary>
     public static (CameraController Camera, LineTrackMaker Minimap) AddTo(Scene scene, Track track)
     {
@@ -25,6 +28,8 @@ public static class RaceView
                 Obstacles = LayerMask.Of(Layers.Ground),
             }),
         });
+
+        lens.Add(new CameraRenderManager { camLength = [.. new float[Layers.Zone], ItemsDrawnWithin] });
 
         var shots = new SceneObject("Shots");
         var overlay = ScreenCanvas("Race overlay", order: -1);

@@ -5,8 +5,6 @@ namespace Hairpin.Content.Tracks;
 /// <summary>What lies on the road. Each item's model is the prop of its name, in content/props/items.json.</summary>
 public static class TrackItems
 {
-    const float DrawnWithin = 420;
-
     static readonly Vector3 PadZone = new(7, 4, 10);
 
     /// <summary>Smaller than the slick looks, so that a near miss is a miss.</summary>
@@ -24,7 +22,6 @@ public static class TrackItems
         Mesh = meshes.GetOrAdd(item, _ => PropModel.Of(item.ToString().ToLowerInvariant()).Near),
         Material = item.IsPickup() ? Shiny : OnTheRoad,
         CastsShadow = item.IsPickup(),
-        FarDistance = DrawnWithin,
     };
 
     /// <summary>A draft of the pad or slick at that spot; null for a pickup, which belongs to the race.</summary>
