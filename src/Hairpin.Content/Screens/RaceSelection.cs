@@ -4,6 +4,9 @@ namespace Hairpin.Content.Screens;
 
 static class RaceSelection
 {
+    const int TrackPages = 7;
+    const float PromptHeight = 330, ArrowReach = 400;
+
     /// <summary>By <see cref="LevelDifficulty"/>.</summary>
     static readonly Color[] Difficulties = [Palette.Green, Palette.Blue, Palette.Violet, Palette.Red];
 
@@ -21,11 +24,36 @@ static class RaceSelection
             tracks.cellTemplate = new(Track);
             tracks.scrollRect = ScrollRow().Spanning(Anchor.Left, Anchor.Right, new(0, -400), new(0, 260));
             tracks.scrollRect.Content.Owner.Get<Layout>()!.Padded(3 * Gap, 0);
-            return [Prompt("CHOOSE A TRACK"), tracks.scrollRect, Caption("Drag or scroll for more").At(Anchor.Center, 0, -430)];
+            return [Prompt("CHOOSE A TRACK"), tracks.scrollRect, Pager(tracks.scrollRect)];
         }),
     ]);
 
-    static Text Prompt(string text) => Heading(text).Tinted(Palette.Cyan).At(Anchor.Center, 0, 330);
+    static Text Prompt(string text) => Heading(text).Tinted(Palette.Cyan).At(Anchor.Center, 0, PromptHeight);
+
+    /// <summary>An arrow on either side of the prompt, each of which moves the list by about one track.</summary>
+    static ScrollToPos Pager(ScrollView list)
+    {
+        var previous = Arrow(Icons.Left).Named("Previous").CentredAt(Anchor.Center, -ArrowReach, PromptHeight).Hidden();
+        var next = Arrow(Icons.Right).Named("Next").CentredAt(Anchor.Center, ArrowReach, PromptHeight);
+        return Group(previous, next).Stretched().Also(new ScrollToPos
+        {
+            levelScroll = list,
+            initTransform = list.Content,
+            maxIndex = TrackPages,
+            btnPrevious = previous,
+            btnNext = next,
+            _pre = previous.Owner,
+            _next = next.Owner,
+        });
+    }
+
+    /// <summary>Quiet beside the tracks, until the pointer finds it.</summary>
+    static Button Arrow(string icon)
+    {
+        var disc = Disc(Palette.Blue, 92).At(Anchor.Center);
+        return Pressable(92, 92, disc, Rim(Palette.Cyan, 46, 4), Icon(icon, 44).At(Anchor.Center))
+            .With(arrow => arrow.Also(new CustomButtonTrigger { buttonImage = disc }));
+    }
 
     static UIButtonSelectMode League()
     {

@@ -20,6 +20,11 @@ sealed class MenuShots : IShotSource
             camera.Snap(game);
         }),
         FromHome("home", _ => { }),
+        FromHome("home-slow-car", game =>
+        {
+            game.Hub.currentMode.currentLevel.speedDefault = game.Hub.currentCar.valueSpeed;
+            game.Open(UIGameState.Setting).GoHome().Pass(1);
+        }),
         FromHome("loading", game => game.UI.ShowLoading(null, 2)),
         FromHome("language", game => game.UI.ShowLanguePopup(null)),
         FromHome("age", game => game.UI.ShowChooseAgePopup(null)),

@@ -34,6 +34,8 @@ public sealed class CarData : DataCarBase
 
     public string ShownName => name.Replace('_', ' ');
 
+    public bool IsTooSlowFor(RaceData race) => valueSpeed <= race.speedDefault;
+
     /// <summary>The id of the part of that kind that it wears, or 0.</summary>
     public ref int FittedId(CustomizeType kind)
     {

@@ -44,7 +44,7 @@ public sealed class popSelectLevel : PopupBase
         {
             UIToast.Error("COMPLETE PREVIOUS TRACK");
         }
-        else if (_levelData.id != lastLevelIndexShow && dataManager.currentCar.valueSpeed <= _levelData.speedDefault)
+        else if (_levelData.id != lastLevelIndexShow && dataManager.currentCar.IsTooSlowFor(_levelData))
         {
             lastLevelIndexShow = _levelData.id;
             uiManager.ShowUpgradeNow(() => uiManager.SetUIActive(UIGameState.Garage));

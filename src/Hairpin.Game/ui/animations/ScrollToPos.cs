@@ -7,7 +7,7 @@ public sealed class ScrollToPos : Component
 
     public ScrollView levelScroll = null!;
 
-    /// <summary>The content that scrolls.</summary>
+    /// <summary>The content that scrolls, anchored at its left edge.</summary>
     public Panel initTransform = null!;
 
     public int _index;
@@ -20,11 +20,11 @@ public sealed class ScrollToPos : Component
     public SceneObject _pre = null!;
     public int maxIndex;
 
-    /// <summary>The width of a page.</summary>
-    public float distance;
+    /// <summary>How far a page scrolls. It is measured, since it depends on the width of the window.</summary>
+    public float distance => (initTransform.Size.X - levelScroll.Viewport.Size.X) / maxIndex;
 
     /// <summary>The share of the scroll range that a page takes, times the content's width.</summary>
-    public float distanceScroll;
+    public float distanceScroll => initTransform.Size.X / maxIndex;
 
     public void Next()
     {
@@ -44,7 +44,7 @@ public sealed class ScrollToPos : Component
     /// <summary>Takes the nearest page as the current one.</summary>
     public void checkButton(Vector2 value)
     {
-        float pages = initTransform.LocalPosition.X / distance;
+        float pages = initTransform.AnchoredPosition.X / distance;
         _index = -(int)pages + (MathF.Abs(pages) % 1 > 0.5f ? 1 : 0);
         _pre.SetActive(_index > 0);
         _next.SetActive(_index < maxIndex);

@@ -45,6 +45,35 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_arrows_page_through_every_track_and_each_goes_away_at_its_end()
+    {
+        using var game = Player.AtHome().Open(UIGameState.SelectLevel);
+        game.TapWhenReady(game.Screen<UIButtonSelectMode>());
+        game.Pass(1);
+        var tracks = game.UI.uiSelectLevel.popupSelectLevel.listBtnSelectLevel;
+        Assert.Null(game.Button("Previous"));
+        foreach (var (arrow, end) in new[] { ("Next", tracks[^1]), ("Previous", tracks[0]) })
+        {
+            for (int page = 0; page < game.Screen<ScrollToPos>().maxIndex; page++) game.Tap(arrow).Pass(0.5f);
+            Assert.Null(game.Button(arrow));
+            Assert.True(HitTest.Reaches(end));
+        }
+    }
+
+    [Fact]
+    public void The_garage_is_pointed_out_only_until_the_car_is_fast_enough()
+    {
+        using var game = Player.AtHome().Open(UIGameState.Garage);
+        var hint = game.UI.uiHome.Owner.GetInChildren<UIToolTip>(includeInactive: true)!.toolTip!;
+        game.Hub.currentMode.currentLevel.speedDefault = game.Hub.currentCar.valueSpeed;
+        game.GoHome();
+        Assert.True(hint.ActiveInHierarchy);
+
+        game.Open(UIGameState.Garage).Tap("SPEED").GoHome();
+        Assert.False(hint.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Ten_clicks_on_the_version_open_the_debug_panel()
     {
         using var game = Player.AtHome().Open(UIGameState.Setting);
