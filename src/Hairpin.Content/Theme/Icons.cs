@@ -17,7 +17,6 @@ public static class Icons
     public const string Crown = "\uF521";
     public const string Display = "\uF390";
     public const string Down = "\uF078";
-    public const string Exit = "\uF2F5";
     public const string Fire = "\uF06D";
     public const string Flag = "\uF11E";
     public const string Forward = "\uF061";
@@ -51,10 +50,8 @@ public static class Icons
     public const string Stopwatch = "\uF2F2";
     public const string Ticket = "\uF3FF";
     public const string Tilt = "\uF3CD";
-    public const string Trophy = "\uF091";
     public const string Up = "\uF077";
     public const string Upgrade = "\uF102";
-    public const string User = "\uF007";
     public const string Warning = "\uF071";
     public const string Wifi = "\uF1EB";
     public const string Wrench = "\uF0AD";

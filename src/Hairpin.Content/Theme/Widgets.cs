@@ -31,18 +31,12 @@ public static partial class Widgets
     public static Component Spacer() => Group().Sized(0, 0).Flexible();
 
     /// <summary>A row that scrolls sideways. Cells are added under its <see cref="ScrollView.Content"/>.</summary>
-    public static ScrollView ScrollRow(params IEnumerable<Component?> cells) =>
-        Scroller(Row(cells).Padded(Gap, 0).At(Anchor.Left), vertical: false);
-
-    public static ScrollView ScrollColumn(params IEnumerable<Component?> cells) =>
-        Scroller(Column(cells).Padded(0, Gap / 2).At(Anchor.Top), vertical: true);
-
-    public static ScrollView ScrollGrid(int columns, params IEnumerable<Component?> cells) =>
-        Scroller(Grid(columns, cells).Padded(0, Gap / 2).At(Anchor.Top), vertical: true);
-
-    static ScrollView Scroller(Layout content, bool vertical) => Element(new ScrollView { Content = content.Panel, Vertical = vertical })
-        .Sized(800, 400)
-        .Holding(Element(new Clipper()).Named("Viewport").Stretched().Holding(content));
+    public static ScrollView ScrollRow(params IEnumerable<Component?> cells)
+    {
+        var row = Row(cells).Padded(Gap, 0).At(Anchor.Left);
+        return Element(new ScrollView { Content = row.Panel, Vertical = false }).Sized(800, 400)
+            .Holding(Element(new Clipper()).Named("Viewport").Stretched().Holding(row));
+    }
 
     static T Fitted<T>(T layout, IEnumerable<Component?> children) where T : Layout
     {

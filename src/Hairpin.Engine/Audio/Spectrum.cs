@@ -7,7 +7,6 @@ namespace Hairpin.Engine;
 public sealed class Spectrum
 {
     public const int Bins = 1024;
-    public const float HertzPerBin = (float)Audio.SampleRate / Window;
 
     const int Window = Bins * 2;
 

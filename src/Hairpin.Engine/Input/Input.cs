@@ -42,8 +42,6 @@ public static class Input
 
     public static bool WasPressed(string name) => Find(name) is { Held: true, WasHeld: false };
 
-    public static bool WasReleased(string name) => Find(name) is { Held: false, WasHeld: true };
-
     internal static void BeginFrame()
     {
         Devices.BeginFrame();

@@ -3,8 +3,6 @@ namespace Hairpin.Engine;
 /// <summary>A rectangle from its lower left corner.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
-    public static Rect Unit => new(0, 0, 1, 1);
-
     public Vector2 Min => new(X, Y);
     public Vector2 Max => new(X + Width, Y + Height);
     public Vector2 Size => new(Width, Height);

@@ -91,11 +91,6 @@ public sealed partial class SceneObject : IDestroyable
     public IEnumerable<SceneObject> SelfAndDescendants() =>
         Transform.Children.SelectMany(child => child.Owner.SelfAndDescendants()).Prepend(this);
 
-    public void SetLayerRecursively(int layer)
-    {
-        foreach (var member in SelfAndDescendants()) member.Layer = layer;
-    }
-
     public override string ToString() => Transform.Parent is { } parent ? $"{parent.Owner}/{Name}" : Name;
 
     internal void Collect<T>(List<T> found, bool includeInactive) where T : class

@@ -69,9 +69,6 @@ public static class Scenes
         return found;
     }
 
-    public static IEnumerable<SceneObject> WithTag(string tag) =>
-        AllRoots().SelectMany(root => root.SelfAndDescendants()).Where(member => member.ActiveInHierarchy && member.Tag == tag);
-
     /// <summary>Operations run one after another, each a step a frame.</summary>
     internal static void AdvanceOperations()
     {

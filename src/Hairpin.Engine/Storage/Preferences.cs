@@ -15,8 +15,6 @@ public static class Preferences
     static readonly RunLocal<SortedDictionary<string, double>> values = new(Load);
     static readonly RunLocal<float?> changedAt = new();
 
-    public static bool Has(string key) => values.Value.ContainsKey(key);
-
     public static int GetInt(string key, int fallback = 0) => (int)values.Value.GetValueOrDefault(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => (float)values.Value.GetValueOrDefault(key, fallback);

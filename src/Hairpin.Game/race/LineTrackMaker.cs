@@ -1,5 +1,3 @@
-using TorvaneKartPhysics;
-
 namespace Hairpin.Game;
 
 /// <summary>Draws the route on the minimap, and keeps the minimap's camera over the player with their heading at the top.</summary>

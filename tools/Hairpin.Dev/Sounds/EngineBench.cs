@@ -1,6 +1,5 @@
 using Hairpin.Content.Karts;
 using Hairpin.Content.Sounds;
-using TorvaneKartPhysics;
 
 namespace Hairpin.Dev;
 

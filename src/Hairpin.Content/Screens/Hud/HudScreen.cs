@@ -1,5 +1,4 @@
 using Hairpin.Content.Race;
-using TorvaneKartPhysics;
 using static Hairpin.Content.Widgets;
 
 namespace Hairpin.Content.Screens;

@@ -1,5 +1,3 @@
-using Hairpin.Game;
-
 namespace Movra;
 
 /// <summary>Carries the gearbox's and the kart's state to the engine's sound, and shows each change of gear with a nod of the body.</summary>

@@ -1,5 +1,3 @@
-using TorvaneKartPhysics;
-
 namespace Hairpin.Game;
 
 /// <summary>The names are also those of the rig's states.</summary>

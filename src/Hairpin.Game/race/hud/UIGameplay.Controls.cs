@@ -1,5 +1,3 @@
-using TorvaneKartPhysics;
-
 namespace Hairpin.Game;
 
 public sealed partial class UIGameplay

@@ -1,5 +1,3 @@
-using Hairpin.Game;
-
 namespace Pollard;
 
 /// <summary>Gathers the player's consent before any advert is asked for.</summary>
