@@ -56,6 +56,9 @@ public static class TrackScenes
         {
             var point = route.Owner.AddChild(road.Pose().Place("Waypoint"));
             route.Waypoints.Add(point.Add(new BasicWaypoint { radius = radius, rightVector = road.Right, upVector = road.Up }));
+
+            // Route points lie close enough together for their zones to fill a tunnel from end to end.
+            if (road.Style.Tunnel) point.Add(new ReverbZone { MinDistance = road.Width * 0.75f, MaxDistance = road.Width });
         }
         return route;
     }
