@@ -18,6 +18,20 @@ public class AppOpenAndBannerTests
         Assert.Equal("call ready show show_success", game.Events("Openad_"));
     }
 
+    [Theory]
+    [InlineData(Supply.FailsToLoad, "call call_fail call call_fail")]
+    [InlineData(Supply.FailsToShow, "call ready show show_fail")]
+    public void An_app_open_advert_that_fails_hands_the_game_back(Supply supply, string events)
+    {
+        using var game = AdvertPlay.WithAdverts(supply);
+        game.AdvertService.FailsToLoad = _ => supply == Supply.FailsToLoad;
+        LeaveAndReturn(game);
+        game.Pass(8);
+
+        game.AssertGameGoesOn();
+        Assert.Equal(events, game.Events("Openad_"));
+    }
+
     [Fact]
     public void An_app_open_advert_that_misses_its_wait_is_shown_on_the_next_return()
     {

@@ -29,6 +29,41 @@ public class InterstitialTests
         Assert.Equal(events, game.Events("Ad_inters_"));
     }
 
+    [Theory]
+    [InlineData(Supply.Ready, "Active Success")]
+    [InlineData(Supply.Slow, "Active Success")]
+    [InlineData(Supply.FailsToLoad, "")]
+    [InlineData(Supply.FailsToShow, "Failed")]
+    public void The_start_up_reaches_home_whatever_becomes_of_the_splash_advert(Supply supply, string events)
+    {
+        using var game = Player.Returning(files: Player.WithEveryAdvert());
+        game.AdvertService.FailsToLoad = _ => supply == Supply.FailsToLoad;
+        game.AdvertService.FailsToShow = supply == Supply.FailsToShow;
+        if (supply == Supply.Slow) game.AdvertService.LoadSeconds = 4;
+        if (supply is Supply.Ready or Supply.Slow) game.SkipAdvert();
+
+        game.Await<UIHome>(limitSeconds: 8);
+        game.AssertGameGoesOn();
+        Assert.Equal(events, game.Events("Ad_inters_show_"));
+    }
+
+    [Theory]
+    [InlineData(AD_MEDIATION.NONE, "")]
+    [InlineData(AD_MEDIATION.MAX, "")]
+    [InlineData(AD_MEDIATION.IRON, "Active unavailable Active Active Success")]
+    public void A_back_end_without_adverts_holds_nothing_up(AD_MEDIATION backEnd, string events)
+    {
+        using var game = AdvertPlay.WithAdverts();
+        game.Ads.Mediation = backEnd;
+        int wentOn = 0;
+        game.Ads.ShowReward("wheel", RewardType.Spin);
+        game.Ads.ShowInter("Crash", () => wentOn++);
+        if (backEnd == AD_MEDIATION.IRON) game.SkipAdvert();
+
+        game.AssertGameGoesOn();
+        Assert.Equal((1, events), (wentOn, game.Events("Ad_inters_show_")));
+    }
+
     [Fact]
     public void Menu_taps_bring_no_advert_before_the_first_race_or_soon_after_another_advert()
     {
