@@ -12,6 +12,7 @@ static class Program
             RaceVerb.Command(),
             BenchVerb.Command(),
             CareerVerb.Command(),
+            MonkeyVerb.Command(),
             SoundsVerb.Command(),
         };
         return tool.Parse(args).Invoke();

@@ -1,0 +1,75 @@
+namespace Hairpin.Dev;
+
+/// <summary>
+/// Plays the real game at random, and notes what goes wrong. It uses only what a player has, and the same seed
+/// makes the same moves. Even seeds have every advert format on; half the seeds start fresh, and half as a rich old hand.
+/// </summary>
+public sealed partial class Monkey : IDisposable
+{
+    readonly Random random;
+    readonly MemoryFolder files;
+
+    /// <summary>The time that was played before the last launch.</summary>
+    float earlierSeconds;
+
+    public Monkey(int seed)
+    {
+        random = new(seed);
+        files = seed % 2 == 0 ? Player.WithEveryAdvert() : new();
+        Game = seed % 4 < 2 ? Player.Launch(seed, files) : Player.Returning(seed, MakeRich, files: files);
+    }
+
+    public Player Game { get; }
+
+    /// <summary>Draws a frame, for finding what goes wrong only when it is seen.</summary>
+    public Action? Draw { get; init; }
+
+    float Seconds => earlierSeconds + Time.RealNow;
+
+    bool IsRacing => !Game.IsLoading && Game.UI.lastStateActive == UIGameState.Ingame && GameController.Instance is { isComplete: false };
+
+    public void Play(float minutes)
+    {
+        Game.PassUntil(() => UIManager.Instance is not null);
+        while (Seconds < minutes * 60)
+        {
+            Pick(IsRacing ? RaceMoves() : MenuMoves(), move => move.Weight).Make();
+            if (Draw is not null) Game.Frame(Draw);
+            Inspect();
+        }
+        FindTheWayHome();
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    static void MakeRich(DataManager hub) =>
+        (hub._gameData.coinCurrency, hub._gameData.cashCurrency, hub._gameData.playerLevel) = (400_000, 3_000, 12);
+
+    (float Weight, Action Make)[] MenuMoves() =>
+    [
+        (60, TapAControl), (30, Dawdle), (6, TapTwoControls), (4, DrumOnAControl), (3, HoldAControlThroughEscape),
+        (5, TapAnywhere), (4, DragAnywhere), (6, Escape), (3, MashKeys),
+        (1.5f, LookAway), (0.6f, JumpTheClock), (0.6f, ResizeTheWindow), (0.6f, ChangeTheFrameRate),
+        (1, UpsetAService), (3, MendTheServices), (0.25f, Restart), (0.4f, FindTheWayHome),
+    ];
+
+    (float Weight, Action Make)[] RaceMoves() =>
+    [
+        (100, Drive), (12, MashKeys), (6, TapAControl), (1, TapTwoControls), (1, DrumOnAControl), (1, HoldAControlThroughEscape),
+        (3, TapAnywhere), (2, DragAnywhere), (2, Escape), (2, Dawdle),
+        (2, LookAway), (0.5f, JumpTheClock), (0.5f, ResizeTheWindow), (1, ChangeTheFrameRate),
+        (1, UpsetAService), (3, MendTheServices), (0.2f, Restart), (0.3f, FindTheWayHome),
+    ];
+
+    bool Chance(float probability) => random.NextSingle() < probability;
+
+    float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());
+
+    T OneOf<T>(params T[] choices) => choices[random.Next(choices.Length)];
+
+    T Pick<T>(IReadOnlyList<T> choices, Func<T, float> weight)
+    {
+        float left = Between(0, choices.Sum(weight));
+        return choices.FirstOrDefault(choice => (left -= weight(choice)) <= 0, choices[^1]);
+    }
+}
