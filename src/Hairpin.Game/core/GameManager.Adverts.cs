@@ -33,7 +33,7 @@ public sealed partial class GameManager
         if (AdsController.Instance is not { } ads) return;
         SplashLoading.instance?.ShowLoading(UILoading.PleaseWait, adsOpenWaitTime + 1);
         openAdWait?.Kill();
-        openAdWait = Tween.Value(0, adsOpenWaitTime, adsOpenWaitTime, _ => ShowAwaitedOpenAd(ads))
+        openAdWait = Tween.Value(0, adsOpenWaitTime, adsOpenWaitTime, _ => ShowAwaitedOpenAd(ads)).Unscaled()
             .OnComplete(() => ads.loadOpenAd = false);
     }
 
@@ -47,12 +47,25 @@ public sealed partial class GameManager
     void ShowAwaitedOpenAd(AdsController ads)
     {
         // The overlay takes a moment to appear, and cannot be hidden before it has.
-        if (!ads.loadOpenAd || !ads.OpenAdsReady() || SplashLoading.instance is { isLoading: false }) return;
-        ads.loadOpenAd = false;
-        SplashLoading.instance?.HideLoading();
+        if (SplashLoading.instance is { isLoading: false }) return;
+        if (ads.IsBusy)
+        {
+            // Another advert has come first. It stops the time, so the overlay would lie on its close button for ever.
+            EndOpenAdWait(ads);
+            return;
+        }
+        if (!ads.loadOpenAd || !ads.OpenAdsReady()) return;
+        EndOpenAdWait(ads);
         Time.Scale = 0;
         ads.ShowAdmobOpenAds();
         SetNativeBannerAside(true);
+    }
+
+    void EndOpenAdWait(AdsController ads)
+    {
+        ads.loadOpenAd = false;
+        openAdWait?.Kill();
+        SplashLoading.instance?.HideLoading();
     }
 
     void ShowBanner()

@@ -78,8 +78,8 @@ public sealed class SplashLoading : Component
     {
         while (elapsedTime > 0)
         {
-            elapsedTime -= Time.Delta;
-            Bar?.Fill += elapsedTime > 0 ? Time.Delta / elapsedTime : 1;
+            elapsedTime -= Time.RealDelta;
+            Bar?.Fill += elapsedTime > 0 ? Time.RealDelta / elapsedTime : 1;
             yield return Wait.Frame;
         }
         if (autoHide) Hide();

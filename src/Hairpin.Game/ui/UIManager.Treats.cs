@@ -13,7 +13,8 @@ public sealed partial class UIManager
     /// <summary>The top bar over a popup that pays: only the money, and a shop button that closes the popup on its way.</summary>
     public void UpdateTopBarForTreat(PopupBase popup, bool showNameUI)
     {
-        UpdateTopBar(false, null, "", onlyShowMoney: true, showNameUI);
+        UpdateMoney();
+        popupTopBar.UpdateTopBar(false, null, "", onlyShowMoney: true, showNameUI);
         OnShopTopBar(() =>
         {
             SetUIActive(UIGameState.Shop);
@@ -21,9 +22,12 @@ public sealed partial class UIManager
         });
     }
 
+    /// <summary>The screen beneath gets its top bar back. It need not be home, and then has no other way out.</summary>
     public void CloseTreat(PopupBase popup)
     {
-        UpdateTopBar(false, null, "", onlyShowMoney: false, showNameUI: false);
+        UpdateMoney();
+        popupTopBar.UpdateTopBar(false, null, "", onlyShowMoney: false, showNameUI: false);
+        dressTopBar?.Invoke();
         popup.Hide();
     }
 

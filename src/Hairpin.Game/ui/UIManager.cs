@@ -12,6 +12,9 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     DataManager _dataManager = null!;
 
+    /// <summary>Gives the top bar what the screen on display last asked for.</summary>
+    Action? dressTopBar;
+
     /// <summary>Switches screens: the old one leaves while the new one enters. Asking for the one on display does nothing.</summary>
     public void SetUIActive(UIGameState _state, Action? onShowStart = null, Action? onComplete = null, Action? onHideComplete = null)
     {
@@ -49,7 +52,8 @@ public sealed partial class UIManager : Singleton<UIManager>
     public void UpdateTopBar(bool _showBack, Action? onBack, string? _title = null, bool onlyShowMoney = false, bool showNameUI = true)
     {
         UpdateMoney();
-        popupTopBar.UpdateTopBar(_showBack, onBack, _title, onlyShowMoney, showNameUI);
+        dressTopBar = () => popupTopBar.UpdateTopBar(_showBack, onBack, _title, onlyShowMoney, showNameUI);
+        dressTopBar();
     }
 
     /// <summary>The top bar of a screen that is opened from home: its name, and the way back.</summary>

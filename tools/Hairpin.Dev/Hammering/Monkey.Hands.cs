@@ -36,6 +36,8 @@ public sealed partial class Monkey
 
     void TapAControl()
     {
+        // Half the time it is impatient, and taps as soon as there is something to tap.
+        for (int frames = OneOf(0, 600); frames > 0 && ControlsInReach() is []; frames -= 4) Game.Frames(4);
         Game.Click(Aim("tap"));
         if (Chance(0.6f)) Game.Pass(Between(0, 0.8f));
     }

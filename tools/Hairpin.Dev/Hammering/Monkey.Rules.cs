@@ -11,6 +11,9 @@ public sealed partial class Monkey
 
     bool IsAtHome => !Game.IsLoading && Game.UI.lastStateActive == UIGameState.Home && HitTest.Reaches(Game.UI.uiHome.btnRace!);
 
+    static bool IsMenuPopup(PopupBase popup) =>
+        popup is UIPopupSpin or UIPopupFreeGold or UIDailyRewardListView or UIPopupUpgradeNow or UIPopupLevelUp;
+
     void CheckTheRules()
     {
         if (BrokenRule() is not { } rule) return;
@@ -34,8 +37,15 @@ public sealed partial class Monkey
         if (ui.gameUI.Any(screen => screen.Owner.ActiveSelf != (screen.state == state))) return "The wrong screens are on display.";
         if (isRaceScreen != GameController.Instance is not null || isRaceScreen != Game.App._isOnRace) return "The screen does not fit the place.";
         if (state == UIGameState.Ingame && ui.popupTopBar.Owner.ActiveSelf) return "The top bar lies over the race.";
+        if (state != UIGameState.Complete && OnDisplay.Any(popup => popup is UIPopupSelectMap or UIPopupBuyCar)) return "A popup has outlived its result.";
         if (!isRaceScreen && !isCovered && Time.Scale != 1) return "The menus do not run on plain time.";
-        if (!isRaceScreen) return null;
+        if (!isRaceScreen)
+        {
+            bool hasPopup = OnDisplay.Any(IsMenuPopup);
+            bool needsWayBack = state != UIGameState.Home;
+            return hasPopup || needsWayBack == ui.popupTopBar.backButton.Owner.ActiveInHierarchy ? null : "The top bar is another screen's.";
+        }
+        if (OnDisplay.Any(IsMenuPopup)) return "A popup of the menus lies over the race.";
 
         bool isMoving = Time.Scale > 0 && !Game.Race.isComplete && Game.Race.isRace;
         bool isHeld = isCovered || UIGameplay.Instance!.isUSeTutorial;

@@ -27,7 +27,7 @@ public sealed partial class Monkey
     /// <summary>The screens and popups that were on display.</summary>
     public HashSet<string> Seen { get; } = [];
 
-    public IEnumerable<string> Unseen => Scenes.FindAll<PopupBase>(includeInactive: true).Select(popup => popup.Owner.Name).Except(Seen);
+    public IEnumerable<string> Unseen => Scenes.FindAll<PopupBase>(includeInactive: true).Where(popup => popup is not AdNativePanel).Select(popup => popup.Owner.Name).Except(Seen);
 
     static IEnumerable<PopupBase> OnDisplay => Scenes.FindAll<PopupBase>().Where(popup => popup.canvasGroup is null or { Interactable: true });
 

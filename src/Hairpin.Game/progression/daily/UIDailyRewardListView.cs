@@ -64,12 +64,7 @@ public sealed partial class UIDailyRewardListView : PopupBase
     {
         scaleValue = 1;
         btnClose.Owner.SetActive(false);
-        uiManager.UpdateTopBar(false, null, "", onlyShowMoney: true);
-        uiManager.OnShopTopBar(() =>
-        {
-            uiManager.SetUIActive(UIGameState.Shop);
-            Hide();
-        });
+        uiManager.UpdateTopBarForTreat(this, showNameUI: true);
         uiManager.SetTouch(!Data.firstOpen);
         FillData();
     }
@@ -93,11 +88,7 @@ public sealed partial class UIDailyRewardListView : PopupBase
         Run.Dispatcher.Enqueue(OnClaim);
     }
 
-    void Close()
-    {
-        uiManager.UpdateTopBar(false, null, "", showNameUI: false);
-        Hide();
-    }
+    void Close() => uiManager.CloseTreat(this);
 
     void FillData()
     {
