@@ -13,6 +13,7 @@ static class Program
             BenchVerb.Command(),
             CareerVerb.Command(),
             MonkeyVerb.Command(),
+            SoakVerb.Command(),
             SoundsVerb.Command(),
         };
         return tool.Parse(args).Invoke();

@@ -46,6 +46,19 @@ public class AppOpenAndBannerTests
     }
 
     [Fact]
+    public void An_advert_that_opens_during_the_wait_for_an_app_open_advert_can_be_closed()
+    {
+        using var game = AdvertPlay.WithAdverts();
+        game.AdvertService.LoadSeconds = 3;
+        LeaveAndReturn(game);
+        game.Pass(0.5f);
+        game.Ads.ShowInter("Crash");
+        game.SkipAdvert().AssertGameGoesOn();
+        game.Pass(8);
+        Assert.Null(game.AdvertClose);
+    }
+
+    [Fact]
     public void A_rectangle_tries_its_spare_unit_and_stays_hidden_if_it_is_no_longer_wanted()
     {
         using var game = AdvertPlay.WithAdverts();
