@@ -40,6 +40,7 @@ static class BenchVerb
 
         for (int i = 0; i < WarmUpFrames; i++) TimeFrame();
         var times = new double[frames];
+        var processorTime = Environment.CpuUsage.TotalTime;
         long triangles = 0, drawCalls = 0, bytes = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
         {
@@ -48,12 +49,14 @@ static class BenchVerb
             drawCalls += window.Renderer.Stats.DrawCalls;
         }
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        processorTime = Environment.CpuUsage.TotalTime - processorTime;
 
         Array.Sort(times);
         return Figures.Print(game, new
         {
             Fps = Math.Round(1000 / times.Average(), 1),
             P99Ms = Math.Round(times[frames * 99 / 100], 1),
+            CpuMs = Math.Round(processorTime.TotalMilliseconds / frames, 1),
             Triangles = triangles / frames,
             DrawCalls = drawCalls / frames,
             BytesPerFrame = bytes / frames,
