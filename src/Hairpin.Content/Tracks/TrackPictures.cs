@@ -7,6 +7,9 @@ public static class TrackPictures
 {
     const float FieldOfView = 48;
 
+    /// <summary>A picture is looked at for longer than a frame of the race, so it keeps its detail further out.</summary>
+    const float DetailDistance = 2.5f;
+
     static readonly Vector2 ThumbnailSize = new(640, 360), BackdropSize = new(1600, 900);
     static readonly ConcurrentDictionary<string, Sprite> made = [];
 
@@ -43,17 +46,24 @@ public static class TrackPictures
         TrackScenery scenery;
         lock (oneAtATime) scenery = new(track, still.Atmosphere);
         foreach (var piece in scenery.Pieces)
-            still.Meshes.Add(new(piece.Near, piece.Material, Matrix4x4.Identity) { CastsShadow = false });
+        {
+            bool isFar = piece.Near.Bounds.DistanceTo(eye) > piece.FarDistance * DetailDistance;
+            Add(still, isFar ? piece.Far ?? piece.Near : piece.Near, piece.Material, Matrix4x4.Identity);
+        }
         AddMovers(still, scenery.Movers, Matrix4x4.Identity);
         return still;
     }
+
+    /// <summary>A track's shadows are baked.</summary>
+    static void Add(StillScene still, Mesh mesh, Material material, Matrix4x4 placement) =>
+        still.Meshes.Add(new(mesh, material, placement) { CastsShadow = false });
 
     static void AddMovers(StillScene still, List<Mover> movers, Matrix4x4 carrier)
     {
         foreach (var mover in movers)
         {
             var placement = mover.PlacementAt(0) * carrier;
-            still.Add(mover.Model.Near, TrackScenery.MaterialOf(mover), placement);
+            Add(still, mover.Model.Near, TrackScenery.MaterialOf(mover), placement);
             AddMovers(still, mover.Model.Movers, placement);
         }
     }

@@ -8,7 +8,6 @@ sealed unsafe class CanvasPass : IDisposable
     readonly GL gl;
     readonly TextureCache textures;
     readonly RenderStats stats;
-    readonly Painter painter = new();
     readonly uint layout;
     readonly uint buffer;
 
@@ -28,9 +27,8 @@ sealed unsafe class CanvasPass : IDisposable
         Attribute(3, 2, VertexAttribPointerType.Float, offset: 20);
     }
 
-    public void Draw()
+    public void Draw(Painter painter)
     {
-        painter.PaintAll();
         if (painter.Vertices.IsEmpty) return;
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);

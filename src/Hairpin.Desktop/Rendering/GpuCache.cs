@@ -41,15 +41,26 @@ sealed class GpuCache<TData, TCopy>(Func<TData, TCopy> make) : IDisposable
         }
     }
 
-    public void Dispose()
+    public void Drop(TData data)
+    {
+        if (!byData.Remove(data, out var entry)) return;
+        entries.Remove(entry);
+        entry.Copy.Dispose();
+    }
+
+    public void Dispose() => Clear();
+
+    public void Clear()
     {
         foreach (var entry in entries) entry.Copy.Dispose();
         entries.Clear();
         byData.Clear();
     }
 
-    sealed record Entry(WeakReference<TData> Data, TCopy Copy)
+    sealed class Entry(WeakReference<TData> data, TCopy copy)
     {
+        public WeakReference<TData> Data => data;
+        public TCopy Copy => copy;
         public bool Used { get; set; }
     }
 }

@@ -31,7 +31,12 @@ sealed unsafe class MeshCache(GL gl, RenderStats stats) : IDisposable
         return mesh.TriangleCount * count;
     }
 
-    public void Sweep(bool dropIdle) => meshes.Sweep(dropIdle ? static _ => true : null);
+    public void Sweep() => meshes.Sweep();
+
+    public void Drop(Mesh mesh) => meshes.Drop(mesh);
+
+    /// <summary>What is still needed goes to the graphics card again when it is next drawn.</summary>
+    public void Clear() => meshes.Clear();
 
     public void Dispose()
     {

@@ -12,6 +12,20 @@ public sealed partial class Renderer
 
     readonly DrawList visible = new();
 
+    int Samples => IsSoftware ? 0 : QualitySettings.AntiAliasing;
+
+    /// <summary>
+    /// A world under a full screen of UI is not drawn. But a new one is got ready, a shader a frame so that the loading bar
+    /// keeps moving, and then drawn once, which sends it to the graphics card.
+    /// </summary>
+    void PrepareHiddenWorld(Destination window)
+    {
+        if (hasDrawnScene || Camera.Main is not { } main) return;
+        var shot = ShotOf(main, Scenes.Active.Atmosphere, probed: ReflectionProbe.Active.Length > 0);
+        shot = shot with { Shadowed = AimShadows(main, shot) };
+        if (!world.RehearseOne(shot, WorldDestination(window))) DrawCameras(window);
+    }
+
     void DrawCameras(Destination window)
     {
         var atmosphere = Scenes.Active.Atmosphere;
@@ -24,6 +38,7 @@ public sealed partial class Renderer
         if (Camera.Main is { } main)
         {
             DrawToWindow(main, window, ShotOf(main, atmosphere, probed));
+            hasDrawnScene = true;
             return;
         }
         window.Bind(gl);
@@ -41,7 +56,7 @@ public sealed partial class Renderer
 
     void DrawToTexture(Camera camera, RenderTexture texture, in CameraShot shot)
     {
-        var target = textures.TargetOf(texture).Resize(texture.Width, texture.Height, IsSoftware ? 0 : QualitySettings.AntiAliasing);
+        var target = textures.TargetOf(texture).Resize(texture.Width, texture.Height, Samples);
         DrawWorld(camera, shot with { View = shot.View.UpsideDown() }, target.Destination);
         target.Resolve();
     }
@@ -49,32 +64,42 @@ public sealed partial class Renderer
     void DrawToWindow(Camera camera, Destination window, CameraShot shot)
     {
         var quality = QualitySettings.Current;
-        shot = shot with { Shadowed = DrawShadows(camera, shot, quality), MarksGlow = quality.Effects };
-        float scale = MathF.Min(MathF.Max(FewestScaledLines / window.Height, quality.ResolutionScale), 1);
-        if (scale == 1 && !quality.Effects)
-        {
-            DrawWorld(camera, shot, window);
-            return;
-        }
+        shot = shot with { Shadowed = AimShadows(camera, shot), MarksGlow = quality.Effects };
+        if (shot.Shadowed) DrawShadows(camera);
+        var destination = WorldDestination(window);
+        while (world.RehearseOne(shot, destination)) continue;
+        DrawWorld(camera, shot, destination);
+        if (destination == window) return;
 
-        int samples = IsSoftware ? 0 : quality.AntiAliasing;
-        offscreen.Resize(Maths.RoundToInt(window.Width * scale), Maths.RoundToInt(window.Height * scale), samples);
-        DrawWorld(camera, shot, offscreen.Destination);
         offscreen.Resolve();
-        if (quality.Effects) post.Draw(offscreen, window, smoothEdges: samples == 0, camera.MotionBlur);
-        else offscreen.Destination.CopyTo(gl, window);
+        if (quality.Effects) post.Draw(offscreen, window, smoothEdges: Samples == 0, camera.MotionBlur);
+        else destination.CopyTo(gl, window);
     }
 
-    bool DrawShadows(Camera camera, in CameraShot shot, QualityLevel quality)
+    Destination WorldDestination(Destination window)
     {
+        var quality = QualitySettings.Current;
+        float scale = MathF.Min(MathF.Max(FewestScaledLines / window.Height, quality.ResolutionScale), 1);
+        if (scale == 1 && !quality.Effects) return window;
+        return offscreen.Resize(Maths.RoundToInt(window.Width * scale), Maths.RoundToInt(window.Height * scale), Samples).Destination;
+    }
+
+    /// <summary>False when this picture has no shadow map.</summary>
+    bool AimShadows(Camera camera, in CameraShot shot)
+    {
+        var quality = QualitySettings.Current;
         float reach = MathF.Min(quality.ShadowDistance, camera.ShadowDistance);
         if (reach <= 0 || shot.Atmosphere.SunIntensity <= 0) return false;
         var center = shot.View.Eye + shot.View.Forward * (reach * ShadowLead);
         shadows.Begin(center, reach * ShadowRadius, shot.Atmosphere.SunDirection, quality.ShadowMapSize, shot.View.Eye);
-        shadows.Casters.DetailDistance = quality.DetailDistance;
+        return true;
+    }
+
+    void DrawShadows(Camera camera)
+    {
+        shadows.Casters.DetailDistance = QualitySettings.Current.DetailDistance;
         shadows.Casters.Gather(camera.Layers, camera.LayerCullDistances);
         shadows.Draw();
-        return true;
     }
 
     void DrawWorld(Camera camera, in CameraShot shot, Destination destination)
@@ -82,7 +107,6 @@ public sealed partial class Renderer
         visible.DetailDistance = QualitySettings.Current.DetailDistance;
         visible.Begin(shot.View, shot.View.Eye);
         visible.Gather(camera.Layers, camera.LayerCullDistances);
-        if (camera.Target is null) world.Rehearse(shot, destination);
         world.Draw(shot, visible, destination);
     }
 }

@@ -17,8 +17,9 @@ public sealed partial class Renderer : IDisposable
     readonly PostPass post;
     readonly CanvasPass canvases;
     readonly RenderTarget offscreen;
+    readonly Painter painter = new();
     int framesToSweep;
-    bool sceneChanged;
+    bool hasDrawnScene;
     Scene? scene;
 
     internal Renderer(GL gl)
@@ -30,11 +31,11 @@ public sealed partial class Renderer : IDisposable
         shadows = new(gl, meshes);
         world = new(gl, meshes, textures, shadows, IsSoftware);
         probe = new(gl, world);
-        stills = new(gl, world, shadows, textures);
+        stills = new(gl, world, shadows, meshes, textures);
         post = new(gl, Stats);
         canvases = new(gl, textures, Stats);
         offscreen = new(gl);
-        textures.StillWanted += stills.Request;
+        textures.OrderStill = stills.TryOrder;
     }
 
     /// <summary>Whether the processor does the graphics card's work.</summary>
@@ -51,11 +52,17 @@ public sealed partial class Renderer : IDisposable
         var window = new Destination(0, width, height);
         Stats.BeginFrame();
         gl.ResetSwitches();
+        bool isNewScene = scene != Scenes.Active;
+        if (isNewScene) LeaveScene();
         stills.DevelopOne();
-        DrawCameras(window);
+        painter.PaintAll();
+        if (painter.HidesWorld) PrepareHiddenWorld(window);
+        else DrawCameras(window);
         window.Bind(gl);
-        canvases.Draw();
-        FreeUnused();
+        canvases.Draw(painter);
+        if (isNewScene) FreeLastScene();
+        if (!painter.HidesWorld && --framesToSweep <= 0) Sweep();
+        Stats.GpuObjects = meshes.Count + textures.Count;
     }
 
     public void Dispose()
@@ -63,26 +70,24 @@ public sealed partial class Renderer : IDisposable
         foreach (var owned in (IDisposable[])[offscreen, canvases, post, stills, probe, world, shadows, textures, meshes]) owned.Dispose();
     }
 
-    /// <summary>The collector may take long to notice that a scene has gone, so what the new one does not draw is freed at once.</summary>
-    void FreeUnused()
+    void LeaveScene()
     {
-        if (scene != Scenes.Active)
-        {
-            Sweep(dropIdle: false);
-            (scene, sceneChanged) = (Scenes.Active, true);
-        }
-        else if (--framesToSweep <= 0)
-        {
-            Sweep(dropIdle: sceneChanged);
-            sceneChanged = false;
-        }
-        Stats.GpuObjects = meshes.Count + textures.Count;
+        (scene, hasDrawnScene) = (Scenes.Active, false);
+        meshes.Clear();
+        Sweep();
     }
 
-    void Sweep(bool dropIdle)
+    /// <summary>Scenes change behind the loading screen, where nobody minds a collection.</summary>
+    void FreeLastScene()
     {
-        meshes.Sweep(dropIdle);
-        textures.Sweep(dropIdle);
+        textures.DropIdle();
+        Heaps.HandBack();
+    }
+
+    void Sweep()
+    {
+        meshes.Sweep();
+        textures.Sweep();
         framesToSweep = FramesBetweenSweeps;
     }
 }

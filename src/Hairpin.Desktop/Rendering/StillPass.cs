@@ -3,20 +3,25 @@ using Silk.NET.OpenGL;
 namespace Hairpin.Desktop;
 
 /// <summary>Has the scenes of wanted stills described on other threads, and photographs each when it is ready.</summary>
-sealed class StillPass(GL gl, WorldPass world, ShadowMap shadows, TextureCache textures) : IDisposable
+sealed class StillPass(GL gl, WorldPass world, ShadowMap shadows, MeshCache meshes, TextureCache textures) : IDisposable
 {
     /// <summary>A still is drawn at twice its size and scaled down, as far as this width allows.</summary>
     const int WidestDrawing = 2880;
 
-    /// <summary>Describing a track keeps a core busy, and the game needs the others.</summary>
-    readonly TaskFactory describers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
+    /// <summary>Describing a track keeps a core busy. The rest wait their turn, and lose it when they leave the screen.</summary>
+    const int MostPending = 2;
 
     readonly List<(StillTexture Still, Task<StillScene> Scene)> pending = [];
     readonly uint framebuffer = gl.GenFramebuffer();
 
     public bool HasPending => pending.Count > 0;
 
-    public void Request(StillTexture still) => pending.Add((still, describers.StartNew(still.Describe)));
+    public bool TryOrder(StillTexture still)
+    {
+        if (pending.Count == MostPending) return false;
+        pending.Add((still, Task.Run(still.Describe)));
+        return true;
+    }
 
     /// <summary>Photographs one, if any is ready: a screen full of thumbnails must not cost one long frame.</summary>
     public void DevelopOne()
@@ -46,9 +51,13 @@ sealed class StillPass(GL gl, WorldPass world, ShadowMap shadows, TextureCache t
     void Photograph(StillTexture still, StillScene scene)
     {
         float distance = Vector3.Distance(scene.Eye, scene.Target);
-        shadows.Begin(scene.Target, distance, scene.Atmosphere.SunDirection, QualitySettings.Best.ShadowMapSize, scene.Eye);
-        Fill(shadows.Casters, scene);
-        shadows.Draw();
+        bool shadowed = scene.Meshes.Exists(part => part.CastsShadow);
+        if (shadowed)
+        {
+            shadows.Begin(scene.Target, distance, scene.Atmosphere.SunDirection, QualitySettings.Best.ShadowMapSize, scene.Eye);
+            Fill(shadows.Casters, scene);
+            shadows.Draw();
+        }
 
         var view = View.Perspective(scene.Eye, Quaternion.LookRotation(scene.Target - scene.Eye), scene.FieldOfView,
             (float)still.Width / still.Height, near: MathF.Min(distance / 20, 1), far: 6000).UpsideDown();
@@ -57,13 +66,19 @@ sealed class StillPass(GL gl, WorldPass world, ShadowMap shadows, TextureCache t
         Fill(list, scene);
         float scale = Maths.Clamp((float)WidestDrawing / still.Width, 1, 2);
         using var drawing = new RenderTarget(gl).Resize((int)(still.Width * scale), (int)(still.Height * scale));
-        world.Draw(new(view, scene.Atmosphere) { Background = scene.Background, Shadowed = true }, list, drawing.Destination);
+        world.Draw(new(view, scene.Atmosphere) { Background = scene.Background, Shadowed = shadowed }, list, drawing.Destination);
         Print(drawing, still);
+        foreach (var part in scene.Meshes)
+        {
+            meshes.Drop(part.Mesh);
+            if (part.Material.Texture is PixelTexture texture) textures.Drop(texture);
+        }
     }
 
     void Print(RenderTarget drawing, StillTexture still)
     {
         var copy = textures.CopyOf(still);
+        copy.Version = 0;
         copy.Store(still.Width, still.Height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,

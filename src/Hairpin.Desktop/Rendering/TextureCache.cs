@@ -25,8 +25,8 @@ sealed class TextureCache : IDisposable
         anisotropic = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
     }
 
-    /// <summary>A still was drawn for the first time. It stays clear until someone fills its texture.</summary>
-    public event Action<StillTexture>? StillWanted;
+    /// <summary>Is asked whenever a blank still is drawn, until it agrees to fill its texture.</summary>
+    public Predicate<StillTexture>? OrderStill { get; set; }
 
     public int Count => textures.Count + targets.Count;
 
@@ -37,6 +37,7 @@ sealed class TextureCache : IDisposable
         texture ??= white;
         var copy = texture is RenderTexture drawn ? targets[drawn].Color : textures[texture];
         if (texture is PixelTexture source && copy.Version != source.Version) Upload(source, copy);
+        if (texture is StillTexture still && copy.Version < 0 && OrderStill?.Invoke(still) == true) copy.Version = 0;
         copy.Bind();
         if (unit != 0) gl.ActiveTexture(TextureUnit.Texture0);
     }
@@ -45,12 +46,19 @@ sealed class TextureCache : IDisposable
 
     public GpuTexture CopyOf(StillTexture still) => textures[still];
 
-    public void Sweep(bool dropIdle)
+    public void Drop(PixelTexture texture) => textures.Drop(texture);
+
+    public void Sweep()
     {
-        textures.Sweep(dropIdle
-            ? static texture => texture is PixelTexture || texture.Width * texture.Height > LargestKeptStill
-            : static texture => texture is PaintedTexture);
-        targets.Sweep(dropIdle ? static _ => true : null);
+        textures.Sweep(static texture => texture is PaintedTexture);
+        targets.Sweep();
+    }
+
+    /// <summary>Frees all that has not been drawn since the last sweep, but for the thumbnails.</summary>
+    public void DropIdle()
+    {
+        textures.Sweep(static texture => texture is not StillTexture || texture.Width * texture.Height > LargestKeptStill);
+        targets.Sweep(static _ => true);
     }
 
     public void Dispose()
@@ -71,11 +79,7 @@ sealed class TextureCache : IDisposable
         var copy = new GpuTexture(gl, texture.Repeats);
         if (anisotropic) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
         if (texture is PaintedTexture painted) Upload(painted.Paint(), copy);
-        if (texture is StillTexture still)
-        {
-            copy.Store(1, 1, [Color.Clear]);
-            StillWanted?.Invoke(still);
-        }
+        if (texture is StillTexture) copy.Store(1, 1, [Color.Clear]);
         return copy;
     }
 }

@@ -113,7 +113,7 @@ public sealed unsafe class Window : IDisposable
 
     static void StartVideo(bool offscreen)
     {
-        NativeHeap.KeepFreedMemory();
+        Heaps.KeepFreedMemory();
         SDL_SetAppMetadata(Title, new DeviceFacts().Version, new DeviceFacts().PackageIdentifier);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

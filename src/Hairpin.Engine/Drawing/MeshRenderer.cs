@@ -5,6 +5,9 @@ public abstract class Drawable : Listed<Drawable>
 {
     public Material Material { get; set; } = new();
 
+    /// <summary>Any more that it draws with, so that their shaders can be built while the scene loads.</summary>
+    public virtual ReadOnlySpan<Material> OtherMaterials => [];
+
     /// <summary>Adds its meshes to what a view is about to draw. Called for each view, and only when there is a window.</summary>
     protected internal abstract void Submit(DrawList list);
 }

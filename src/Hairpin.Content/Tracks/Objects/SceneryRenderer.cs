@@ -6,6 +6,8 @@ sealed class SceneryRenderer(Lazy<TrackScenery> scenery) : Drawable
     /// <summary>A moving part is drawn up to this many times its own size away.</summary>
     const float MoverReach = 70;
 
+    public override ReadOnlySpan<Material> OtherMaterials => scenery.Value.Materials;
+
     protected override void Submit(DrawList list)
     {
         foreach (var piece in scenery.Value.Pieces)

@@ -57,10 +57,12 @@ sealed class TrackScenery
         baker.BakeLamps(road.Markings.Vertices);
         Pieces.Add(new(road.Markings.ToMesh(), new Material { Texture = paving.Texture, Decal = true }));
         standing.Clear();
+        Materials = [.. Pieces.Select(piece => piece.Material).Append(Beam).Distinct()];
     }
 
     public List<SceneryPiece> Pieces { get; } = [];
     public List<Mover> Movers { get; } = [];
+    public Material[] Materials { get; }
 
     public static Material MaterialOf(Mover mover) => mover.Beam ? Beam : Matte;
 

@@ -7,8 +7,10 @@ public sealed partial class Painter
     /// <summary>A rounded box or its rim, made of triangles whose edge fades out over a pixel: sharp at any size.</summary>
     public void Shape(Rect rect, float radius, float stroke = 0, float softness = 0)
     {
+        bool plain = radius + stroke + softness == 0 && toScreen is { M12: 0, M21: 0 };
+        if (plain && FillsWindow(rect)) StartOver(hidesWorld: true);
         Use(Ink.Solid, null);
-        if (radius + stroke + softness == 0 && toScreen is { M12: 0, M21: 0 })
+        if (plain)
         {
             Quad(rect, default);
             return;
@@ -71,6 +73,9 @@ public sealed partial class Painter
         var edge = new Vector2(MathF.Max(0.5f - spread / range, 0.08f), MathF.Max(range * PixelsPerUnit, 2));
         Quad(Rect.Between(baseline + cell.Box.Min * size, baseline + cell.Box.Max * size), cell.Uv, edge);
     }
+
+    bool FillsWindow(Rect rect) => top.A >= 1 && bottom.A >= 1 && wedge is null
+        && Vector2.GreaterThanAll(rect.Transformed(toScreen).Within(look.Clip).Size, Device.ScreenSize - new Vector2(0.5f));
 
     /// <summary>The outline of a rounded box, moved inwards by <paramref name="inset"/>.</summary>
     Span<CanvasVertex> Contour(Rect rect, float radius, float inset, bool opaque, Span<CanvasVertex> points)

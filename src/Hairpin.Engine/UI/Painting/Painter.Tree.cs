@@ -10,8 +10,7 @@ public sealed partial class Painter
     /// <summary>Paints the current run's canvases: those in the world from far to near, then those on the screen.</summary>
     public void PaintAll()
     {
-        vertices.Clear();
-        batches.Clear();
+        StartOver(hidesWorld: false);
         var plain = new Look(Alpha: 1, Brightness: 1, Grey: false, Clip: Rect.Between(default, Device.ScreenSize));
         if (Camera.Main is { } camera) PaintWorld(camera, plain);
         foreach (var canvas in Canvas.Active)

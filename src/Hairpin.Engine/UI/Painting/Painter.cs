@@ -33,6 +33,9 @@ public sealed partial class Painter
     public ReadOnlySpan<CanvasVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>Whether the UI fills the window, so that nothing drawn before it would be seen.</summary>
+    public bool HidesWorld { get; private set; }
+
     /// <summary>The pixels that one unit of the current panel covers.</summary>
     float PixelsPerUnit => MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant()));
 
@@ -63,6 +66,13 @@ public sealed partial class Painter
             kept[count++] = new(crossing, Vector2.Lerp(a.Uv, b.Uv, t), Color.Lerp(a.Color, b.Color, t), a.Edge);
         }
         return kept[..count];
+    }
+
+    void StartOver(bool hidesWorld)
+    {
+        vertices.Clear();
+        batches.Clear();
+        HidesWorld = hidesWorld;
     }
 
     void Use(Ink ink, Texture? texture)
