@@ -12,9 +12,13 @@ sealed class RealGame : IDisposable
     readonly Process game;
     readonly string? display;
 
-    public RealGame(bool withDisplay, params string[] options)
+    public RealGame(bool withDisplay, params string[] options) : this(withDisplay, arrange: null, options) { }
+
+    /// <param name="arrange">Fills the data folder before the game starts.</param>
+    public RealGame(bool withDisplay, Action<IDataFolder>? arrange, params string[] options)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests drive an X server.");
+        arrange?.Invoke(new DiskFolder(DataDir));
         if (withDisplay)
         {
             server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24");

@@ -13,6 +13,24 @@ public class WindowTests
         Assert.DoesNotContain("ERROR", game.Log);
     }
 
+    [Fact]
+    public void The_real_window_draws_a_race_that_keys_and_mouse_can_pause_and_restart()
+    {
+        string[] restart = PlaceOfRestartButton();
+        using var game = new RealGame(withDisplay: true, BeforeTheFirstRace, "--size", "1280x720");
+        int Starts() => game.Read("analytics.jsonl").Split("Level_all_start").Length - 1;
+
+        game.WaitUntil(() => Starts() == 1, () => game.Xdotool(["mousemove", .. restart, "key", "Escape"]));
+
+        // Only once the loading screen and the intro have been drawn to their end is there a race to pause.
+        game.WaitUntil(() => Starts() > 1, () => game.Xdotool("key", "Escape", "sleep", "1", "click", "1"));
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+        Assert.Contains("OnSceneLoaded: map9_day", game.Log);
+        Assert.DoesNotContain("ERROR", game.Log);
+    }
+
     [Theory]
     [InlineData("found no display")]
     [InlineData("--help", "--colour")]
@@ -26,5 +44,16 @@ public class WindowTests
         Assert.NotEqual(0, exitCode);
         Assert.Single(errors.Split('\n'), line => line.Contains(advice));
         Assert.DoesNotContain("Exception", errors);
+    }
+
+    static void BeforeTheFirstRace(IDataFolder files) =>
+        Player.Returning(files: files, arrange: hub => (hub._gameData.firstOpen, hub._gameData.dayLogin) = (true, 0)).Dispose();
+
+    static string[] PlaceOfRestartButton()
+    {
+        using var game = Player.AtHome();
+        game.UI.OnPauseGame(true);
+        var middle = game.Await<UIPause>().restartBtn!.Panel.ScreenRect.Center;
+        return [$"{middle.X:0}", $"{Device.ScreenSize.Y - middle.Y:0}"];
     }
 }

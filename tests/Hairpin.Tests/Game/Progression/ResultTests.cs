@@ -1,0 +1,131 @@
+namespace Hairpin.Tests;
+
+public class ResultTests
+{
+    [Theory]
+    [InlineData(1, 5350, 3, 1.5f, "NEXT")]
+    [InlineData(2, 4350, 2, 1.2f, "NEXT")]
+    [InlineData(3, 3150, 1, 0.7f, "NEXT")]
+    [InlineData(4, 3150, 0, 0, "REPLAY")]
+    public void A_place_pays_and_saves_its_coins_stars_and_progress_at_the_line(int place, int coins, int stars, float rivals, string next)
+    {
+        using var game = Player.AtHome(arrange: hub => (hub._gameData.playerLevel, hub._gameData.userData.levelPoint) = (5, 1));
+        var before = game.Wallet;
+        bool won = stars > 0;
+        Finish(game, place);
+        game.Await<UIComplete>();
+        game.Pass(5.5f);
+        Assert.Equal((next, won ? "20" : "0"), (game.UI.uiComplete.txtBtnContinue.Shown, game.UI.uiComplete.uiRewardComplete.txtExpReward.Shown));
+
+        game.Restart();
+        Assert.Equal((before.Coins + coins, before.Cash + 2), game.Wallet);
+        Assert.Equal((stars, won ? 2 : 1, won ? 20 : 0), (game.Data.totalstar, game.Hub.currentMode.currentLevelIndex, game.Data.currentExp));
+        Assert.Equal(rivals, game.Data.userData.levelPoint, 0.001f);
+    }
+
+    [Fact]
+    public void A_worse_result_takes_no_stars_and_a_better_one_adds_only_the_difference()
+    {
+        using var game = Player.AtHome();
+        foreach (var (place, stars) in new[] { (2, 2), (3, 2), (1, 3) })
+        {
+            game.Hub.currentMode.currentLevelIndex = 1;
+            Finish(game, place);
+            Assert.Equal((stars, stars, stars), (game.Hub.currentMode.listLevel[0].star, game.Hub.currentMode.totalStar, game.Data.totalstar));
+        }
+    }
+
+    [Theory]
+    [InlineData(MODETYPE.Easy, MODETYPE.Normal, "YOU HAVE UNLOCKED MODE NORMAL!")]
+    [InlineData(MODETYPE.Challenge, MODETYPE.Challenge, "You have completed all mode <3")]
+    public void The_last_level_of_a_mode_leads_to_the_race_selection(MODETYPE mode, MODETYPE next, string toast)
+    {
+        using var game = Player.AtHome();
+        game.Hub.currentModeType = mode;
+        game.Hub.currentMode.currentLevelIndex = game.Hub.currentMode.listLevel.Count;
+        Finish(game, 1);
+        Assert.Equal((next, toast), (game.Hub.currentModeType, game.Toast));
+
+        game.Tap("NEXT").Tap("NEXT").Await<UISelectLevel>();
+        game.Await<UIPopupLevelUp>();
+    }
+
+    [Fact]
+    public void An_event_race_pays_by_the_mile_and_never_offers_the_map_choice()
+    {
+        using var game = Player.AtHome(arrange: hub => hub._gameData.playerLevel = 2);
+        var races = game.Hub.eventELevelDatas;
+        races.currentLevel.expReward = 0;
+        int expected = game.Wallet.Coins + 2700 + 50 + races.currentLevel.reward;
+        game.App._typeEvent = EventsType.EventE;
+        Finish(game, 2);
+        game.Await<UIComplete>();
+        game.Pass(10);
+
+        Assert.False(game.UI.popupSelectMap.Owner.ActiveSelf);
+        Assert.Equal((expected, 0), (game.Wallet.Coins, game.Data.totalstar));
+        Assert.Equal((StatusEvent.Complete, 2), (races.listEventLevel[0].statusEvent, races.currentLevelIndex));
+    }
+
+    [Fact]
+    public void The_map_choice_opens_by_itself_and_closing_it_races_the_current_level()
+    {
+        using var game = Player.AtHome();
+        Finish(game, 1);
+        game.Await<UIPopupSelectMap>();
+        game.Press(Key.Escape);
+        game.AwaitStart();
+
+        Assert.StartsWith(game.Hub.levelDatasBase.listMode[0].listLevel[1].sceneName + "_", Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void The_multiplier_pays_the_stopped_slot_once_and_only_for_a_watched_advert()
+    {
+        using var game = Player.AtHome(arrange: hub => hub._gameData.playerLevel = 5);
+        int coins = game.Wallet.Coins;
+        Finish(game, 1);
+        game.Tap("NEXT").TapWhenReady(game.Await<UIPopupBuyCar>().btnClose);
+        var panel = game.UI.uiComplete.uiRewardComplete;
+        var sweep = panel.randomScaleReward;
+
+        game.Tap("GET IT").SkipAdvert();
+        int times = sweep.rewardsUI[sweep.currentItemIndex].scaleValue;
+        Assert.Equal(coins + 5350, game.Wallet.Coins);
+        game.Tap("GET IT").WatchAdvert();
+
+        Assert.Equal(coins + times * 5350, game.Wallet.Coins);
+        Assert.False(panel.adsBtn.Interactable);
+        Assert.Single(sweep.listImageSelect, lit => lit.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_sweep_stays_on_a_slot_at_its_turns()
+    {
+        float[] turns = [0, MathF.BitDecrement(1), 1, MathF.BitIncrement(1), MathF.BitDecrement(2), 2, 3];
+        for (int slots = 1; slots <= 40; slots++)
+            Assert.All(turns, time => Assert.InRange(RandomScaleReward.LerpIntPingPong(0, slots, time, 1), 0, slots - 1));
+    }
+
+    [Fact]
+    public void Leaving_before_the_result_comes_up_does_not_bring_it_home()
+    {
+        using var game = Player.AtHome(arrange: hub => hub._gameData.playerLevel = 5);
+        Finish(game, 1);
+        game.App.ShowHome();
+        game.Pass(6);
+
+        Assert.Equal((UIGameState.Home, false), (game.UI.lastStateActive, game.UI.finishBanner.Owner.ActiveSelf));
+    }
+
+    /// <summary>Hands in a race of three laps and 2.5 miles, two laps of it in the lead, with 50 coins and 2 cash picked up.</summary>
+    static void Finish(Player game, int place)
+    {
+        var racers = Enumerable.Range(1, 5).Select(order =>
+            new FakePlayerData { order = order, isPlayer = order == place, topCount = 2, lapComplete = 3, distance = 2.5f * 1609 });
+        game.App._isOnRace = true;
+        game.App.lastLevel = game.Data.playerLevel;
+        game.UI.HideTopBar();
+        game.App.OnCompleteLevel([.. racers], 50, 2);
+    }
+}
