@@ -12,7 +12,7 @@ static class HomeScreen
             home.btnDailyReward = Treat("calendar", "DAILY"),
             home.btnSpin = Treat("treats/wheel", "LUCKY SPIN"),
             home.btnFreeGold = Treat("chest", "FREE GOLD"),
-            home.btnFlipImage = Treat("cards", "CARD FLIP").Holding(Badge().With(dot => home.FlipImageRedDot = dot.Owner)))
+            home.btnFlipImage = Treat("cards", "FLIP IMAGE").Holding(Badge().With(dot => home.FlipImageRedDot = dot.Owner)))
             .Spaced(Gap / 2).At(Anchor.Left, 2 * Gap).Entering(new(-4 * Gap, 0), 0.05f),
         Group(Row(
             home.btnSetting = IconButton(Icons.Gear, Palette.Slate),

@@ -16,7 +16,8 @@ static class ProgressPopups
     public static UIPopupLevelUp LevelUp() => Screen<UIPopupLevelUp>(popup =>
     {
         // The new level is stamped down over the old one.
-        popup.levelAnim = Medal(out popup.levelAnimText).Also(new UIScaleAnimBase { startScale = 4, timeIn = 0.3f, easeIn = Ease.InCubic });
+        popup.levelAnim = Medal(out popup.levelAnimText)
+            .Also(new UIScaleAnimBase { startScale = 4, timeIn = 0.3f, easeIn = Ease.InCubic });
         return
         [
             PrizeStage("LEVEL UP!",

@@ -13,7 +13,9 @@ static partial class ResultScreen
             Title("REWARDS").Sized(Width - Gap, 76).Aligned(Anchor.Left),
             Line("RACE REWARD", Figure("coin", Palette.Gold, out rewards.txtPlayerReward)),
             Line("TRACK BONUS", Figure("coin", Palette.Gold, out rewards.txtLevelReward)),
-            Line("PICKED UP", Row(Figure("coin", Palette.Gold, out rewards.coinCollected), Figure("cash", Palette.Green, out rewards.cashCollected))),
+            Line("PICKED UP", Row(
+                Figure("coin", Palette.Gold, out rewards.coinCollected),
+                Figure("cash", Palette.Green, out rewards.cashCollected))),
             Well(Width, 76,
                 bar.level = Heading().Wide(130).CentredAt(Anchor.Left, 85),
                 Bar(Palette.Cyan, out bar.fill, 310).At(Anchor.Left, 165),
@@ -46,7 +48,8 @@ static partial class ResultScreen
     {
         var lit = Rim(Palette.White, 10, 6).Slanted().Stretched(-3).Hidden();
         var color = times switch { 2 => Palette.Blue, 3 => Palette.Violet, _ => Palette.Orange };
-        var slot = Plate(color, 8).Sized(114, 74).Holding(lit, Heading($"×{times}").Stretched()).Also(new RewardScaleItem { scaleValue = times });
+        var slot = Plate(color, 8).Sized(114, 74).Holding(lit, Heading($"×{times}").Stretched())
+            .Also(new RewardScaleItem { scaleValue = times });
         sweep.rewardsUI.Add(slot);
         sweep.listImageSelect.Add(lit.Owner);
         return slot;

@@ -26,14 +26,14 @@ static partial class ResultScreen
 
     public static PopupBase FinishBanner() => Screen<PopupBase>(_ =>
     [
-        Row(Picture("treats/chequer", 150).Turned(180), Lettering("FINISH!", 190), Picture("treats/chequer", 150))
+        Row(Picture("treats/chequer", 150).Turned(180), Ribbon("FINISH!", 160), Picture("treats/chequer", 150))
             .CentredAt(Anchor.Top, 0, -230).Turned(4).Entering(default, fromScale: 3),
     ]);
 
     static Component Verdict(UIComplete result)
     {
         var won = Group(
-            Rays(Palette.Gold.WithAlpha(0.75f), 860).CentredAt(Anchor.TopLeft, 330, -170),
+            Rays(Palette.Gold, 760).CentredAt(Anchor.TopLeft, 330, -170),
             Headline("VICTORY!", Palette.Gold),
             Confetti()).Stretched();
         var lost = Headline("TRY AGAIN", Palette.Mist);
@@ -42,16 +42,20 @@ static partial class ResultScreen
         var place = (result.BG = Plate(Palette.White, 22)).Sized(440, 210).Holding(
             Rim(Palette.White.WithAlpha(0.55f), 22, 4).Slanted(),
             Row(result.txtRanknum = Lettering("1", 220), result.txtRank = Lettering("ST", 100)).Spaced(Gap / 2).At(Anchor.Center));
-        var stars = Stars(3, 140, out var lit);
+
+        // The suffix stands on the number's baseline: in some languages it is a full stop.
+        result.txtRank.Panel.AnchoredPosition = new(0, -42);
+        var stars = Stars(3, 132, out var lit);
         result.starAnim = [.. lit.Select((star, i) => star.Also(Slam(delay: 0.1f + 0.3f * i)))];
         return Group(
+            Box(Palette.Ink.WithAlpha(0.8f), 22).Slanted().Sized(520, 330).CentredAt(Anchor.TopLeft, 300, -395),
             won,
             lost,
             place.CentredAt(Anchor.TopLeft, 330, -170).Entering(new(-8 * Gap, 0), fromScale: 1.5f),
-            stars.CentredAt(Anchor.TopLeft, 310, -470)).Stretched();
+            stars.CentredAt(Anchor.TopLeft, 286, -470)).Stretched();
     }
 
-    static Text Headline(string text, Color color) => Lettering(text, 84).Wide(520).Tinted(color).CentredAt(Anchor.TopLeft, 310, -340);
+    static Text Headline(string text, Color color) => Lettering(text, 84).Wide(460).Tinted(color).CentredAt(Anchor.TopLeft, 310, -340);
 
     /// <summary>Swells far past its size on the way down, and lands with a bump.</summary>
     static UIAnimBase Slam(float delay) => new() { delayIn = delay, timeIn = 0.7f, easeIn = Ease.OutElastic, offsetIn = new(0, 90) };
@@ -79,7 +83,8 @@ static partial class ResultScreen
                 row.rank = Lettering($"{place}", 54).Wide(70).At(Anchor.Left, 8),
                 row.flag = Picture(null, 66, 46).At(Anchor.Left, 84),
                 row._name = Lettering("", 36).Wide(280).Aligned(Anchor.Left).At(Anchor.Left, 170, 14),
-                row.carName = Caption().Untranslated().With(text => text.FontSize = 23).Wide(280).Aligned(Anchor.Left).At(Anchor.Left, 170, -22),
+                row.carName = Caption().Untranslated().With(text => text.FontSize = 23)
+                    .Wide(280).Aligned(Anchor.Left).At(Anchor.Left, 170, -22),
                 row.time = Lettering("", 36).Untranslated().Wide(180).Aligned(Anchor.Right).At(Anchor.Right, -Gap))
             .Entering(new(3 * Gap, 0), 0.07f * place).Also(row);
     }

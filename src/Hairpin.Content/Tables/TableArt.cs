@@ -20,7 +20,8 @@ static class TableArt
         tables.Daily.specialBox = Pictures.Get("gift");
         (tables.Spin.goldIcon, tables.Spin.cashIcon) = (Pictures.Get("coin-pile"), Pictures.Get("cash-pile"));
         tables.Spin.spinIcon = Pictures.Get("treats/wheel");
-        foreach (var (card, face) in tables.Cards.listFlipImageData.Zip(["cash-pile", "coin-pile", "gift"])) card.sprite = Pictures.Get(face);
+        foreach (var (card, face) in tables.Cards.listFlipImageData.Zip(["cash-pile", "coin-pile", "gift"]))
+            card.sprite = Pictures.Get(face);
     }
 
     /// <summary>The pictures for six sizes of amount, from small to large.</summary>

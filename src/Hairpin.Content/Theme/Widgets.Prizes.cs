@@ -6,11 +6,13 @@ public static partial class Widgets
     /// <param name="counted">False for a prize that has no amount.</param>
     public static PrizeReveal Prize(string picture, Color color, float size = 300, bool counted = true)
     {
+        Text Figure() => Lettering("0", 0.32f * size).Wide(1.3f * size).Tinted(color).CentredAt(Anchor.Bottom, 0, 0.17f * size);
+
         var prize = new PrizeReveal();
         return Group(
                 Glow(color, 1.9f * size).CentredAt(Anchor.Top, 0, -size / 2),
                 prize.picture = Picture(Pictures.Get(picture), 1.3f * size, size).CentredAt(Anchor.Top, 0, -size / 2),
-                prize.amount = counted ? Lettering("0", 0.32f * size).Wide(1.3f * size).Tinted(color).CentredAt(Anchor.Bottom, 0, 0.17f * size) : null,
+                prize.amount = counted ? Figure() : null,
                 prize.animReward = Sparkles(size).CentredAt(Anchor.Top, 0, -size / 2))
             .Sized(1.35f * size, 1.38f * size).Named("Prize").Hidden().Also(prize);
     }
@@ -20,23 +22,23 @@ public static partial class Widgets
     public static PrizeReveal CashPrize(float size = 300) => Prize("cash-pile", Palette.Green, size);
 
     /// <summary>Darkens the whole screen and puts prizes in a burst of light, under a heading.</summary>
-    public static Image PrizeStage(string heading, params IEnumerable<Component?> prizes) => Dimmer().Tinted(Palette.Ink.WithAlpha(0.94f)).Holding(
+    public static Image PrizeStage(string heading, params IEnumerable<Component?> prizes) => Dimmer().Holding(
         Glow(Palette.Blue, 1500).At(Anchor.Center),
         Rays(Palette.Cyan.WithAlpha(0.6f), 1350).CentredAt(Anchor.Center, 0, 2 * Gap),
         Ribbon(heading).CentredAt(Anchor.Center, 0, 330).Entering(new(0, 2 * Gap), fromScale: 1.6f),
         Row(prizes).At(Anchor.Center),
-        Confetti()).Named("PrizeStage");
+        Confetti()).Tinted(Palette.Ink.WithAlpha(0.94f)).Named("PrizeStage");
 
     /// <summary>Lies over a <see cref="PrizeStage"/>, so that a click anywhere, or Esc, leaves it.</summary>
     public static Button TapToContinue() => Element(new Button { Role = ButtonRole.Close }).Stretched().Named("TAP TO CONTINUE")
         .Holding(Heading("TAP TO CONTINUE").Wide(1200).Tinted(Palette.Mist).At(Anchor.Center, 0, -350));
 
     /// <summary>A heading on an orange flash.</summary>
-    public static StackLayout Ribbon(string text) => Row(
+    public static StackLayout Ribbon(string text, float size = 76) => Row(
         Box(Palette.Ink.WithAlpha(0.6f), 12).Slanted().Stretched(-6, 12, 6, -12),
         Plate(Palette.Orange).Stretched(),
         Rim(Palette.White.WithAlpha(0.5f), 12, 3).Slanted(),
-        Lettering(text, 76)).Padded(3 * Gap, Gap / 2).Named("Ribbon");
+        Lettering(text, size)).Padded(3 * Gap, Gap / 2).Named("Ribbon");
 
     /// <summary>Beams of light that turn slowly.</summary>
     public static Image Rays(Color color, float size) =>

@@ -60,7 +60,8 @@ public sealed partial class UIManager
         finishBanner.Show();
         yield return Wait.Seconds(FinishSeconds);
         finishBanner.Hide();
-        bool isSpared = !_dataManager._gameConfig.showInterComplete && _dataManager._gameData.userData.totalWin < RacesBeforeInterstitials;
+        bool isSpared = !_dataManager._gameConfig.showInterComplete
+            && _dataManager._gameData.userData.totalWin < RacesBeforeInterstitials;
         if (isSpared) SetUIActive(UIGameState.Complete);
         else AdsController.InterThen(Owner.Name, () => SetUIActive(UIGameState.Complete));
     }

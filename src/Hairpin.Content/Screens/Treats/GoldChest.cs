@@ -11,13 +11,16 @@ static class GoldChest
     {
         Image closed = Picture("chest", ChestSize).At(Anchor.Center), open = Picture("chest-open", ChestSize).At(Anchor.Center).Hidden();
         var advert = Icon(Icons.Advert, 46);
-        var wait = Strip(Icon(Icons.Clock, 48).Tinted(Palette.Cyan), chest.txtTime = Title().With(text => text.Capitals = false).Wide(340)).Hidden();
+        chest.btnClaim = PrimaryButton("CLAIM", icon: null).Trailing(advert);
+        chest.txtTime = Title().With(text => text.Capitals = false).Wide(340);
+        var wait = Strip(Icon(Icons.Clock, 48).Tinted(Palette.Cyan), chest.txtTime).Hidden();
         (chest.imgClose, chest.imgOpen, chest.iconAds, chest.claimInTime) = (closed.Owner, open.Owner, advert.Owner, wait.Owner);
         return Card(
             Title("FREE GOLD"),
-            Group(Glow(Palette.Blue, 640).At(Anchor.Center), Rays(Palette.Cyan, 620).At(Anchor.Center), closed, open).Sized(640, ChestSize),
+            Group(Glow(Palette.Blue, 640).At(Anchor.Center), Rays(Palette.Cyan, 620).At(Anchor.Center), closed, open)
+                .Sized(640, ChestSize),
             Row(Picture("coin", 76), Title($"+{chest.rewardAmount}").Tinted(Palette.Gold)).Spaced(Gap / 2),
-            Group((chest.btnClaim = PrimaryButton("CLAIM", icon: null)).Trailing(advert).At(Anchor.Center), wait.At(Anchor.Center)).Sized(640, 120),
+            Group(chest.btnClaim.At(Anchor.Center), wait.At(Anchor.Center)).Sized(640, 120),
             chest.btnClose = CloseButton()).At(Anchor.Center, 0, -Gap);
     }).With(chest => chest.Holding(Payout(chest, counter)));
 

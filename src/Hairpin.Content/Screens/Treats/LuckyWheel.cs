@@ -79,7 +79,8 @@ static class LuckyWheel
     static Image Bulb(int position)
     {
         var (across, up) = float.SinCosPi(2f * position / Bulbs);
-        return Glow(Color.Hex("#FFE680"), 104).CentredAt(Anchor.Center, across * 404, up * 404).Holding(Disc(Palette.White, 24).At(Anchor.Center));
+        return Glow(Color.Hex("#FFE680"), 104).CentredAt(Anchor.Center, across * 404, up * 404)
+            .Holding(Disc(Palette.White, 24).At(Anchor.Center));
     }
 
     static UIGacharItem Cell(Sprite? spinIcon, float degrees)

@@ -92,7 +92,8 @@ public sealed partial class UIComplete
     void Win(LevelData level)
     {
         var mode = dataManager.currentMode;
-        FirebaseLogger.LevelSuccess(dataManager.currentModeType, mode.currentLevelIndex, dataManager.currentCar.id, rank, Data.controlType);
+        FirebaseLogger.LevelSuccess(
+            dataManager.currentModeType, mode.currentLevelIndex, dataManager.currentCar.id, rank, Data.controlType);
         Data.userData.totalLose = 0;
 
         int newStars = Math.Max(star - level.star, 0);

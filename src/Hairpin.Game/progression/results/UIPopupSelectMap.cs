@@ -17,7 +17,8 @@ public sealed class UIPopupSelectMap : PopupBase
     {
         var mode = dataManager.currentMode;
         (currentLevelData, onClose) = (mode.currentLevel, _onClose);
-        foreach (var (i, cell) in listItemMap.Index()) cell.SetData(mode.listLevel.Find(level => level.id == currentLevelData.id + i), this);
+        foreach (var (i, cell) in listItemMap.Index())
+            cell.SetData(mode.listLevel.Find(level => level.id == currentLevelData.id + i), this);
     }
 
     public void OnSelectMap(LevelData levelData)

@@ -69,7 +69,8 @@ public sealed class ParticleLockAt : Component
     void Pull(ref UIParticles.Particle flier, Vector2 goal)
     {
         float pull = Maths.Clamp01((lockAtTime - flier.Life) / lockAtTime);
-        if (isRotation) flier.Angle = Maths.LerpAngle(flier.Angle, Bearing(goal - flier.Position) + deltaAngle, pull * Time.Delta * drift);
+        if (isRotation)
+            flier.Angle = Maths.LerpAngle(flier.Angle, Bearing(goal - flier.Position) + deltaAngle, pull * Time.Delta * drift);
         flier.Position = Vector2.Lerp(flier.Position, goal, pull);
         if (Vector2.Distance(flier.Position, goal) < distanceToKill) flier.Life = 0;
     }

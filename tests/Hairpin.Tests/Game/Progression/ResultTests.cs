@@ -15,11 +15,13 @@ public class ResultTests
         Finish(game, place);
         game.Await<UIComplete>();
         game.Pass(5.5f);
-        Assert.Equal((next, won ? "20" : "0"), (game.UI.uiComplete.txtBtnContinue.Shown, game.UI.uiComplete.uiRewardComplete.txtExpReward.Shown));
+        Assert.Equal((next, won ? "20" : "0"),
+            (game.UI.uiComplete.txtBtnContinue.Shown, game.UI.uiComplete.uiRewardComplete.txtExpReward.Shown));
 
         game.Restart();
         Assert.Equal((before.Coins + coins, before.Cash + 2), game.Wallet);
-        Assert.Equal((stars, won ? 2 : 1, won ? 20 : 0), (game.Data.totalstar, game.Hub.currentMode.currentLevelIndex, game.Data.currentExp));
+        Assert.Equal((stars, won ? 2 : 1, won ? 20 : 0),
+            (game.Data.totalstar, game.Hub.currentMode.currentLevelIndex, game.Data.currentExp));
         Assert.Equal(rivals, game.Data.userData.levelPoint, 0.001f);
     }
 
@@ -31,7 +33,8 @@ public class ResultTests
         {
             game.Hub.currentMode.currentLevelIndex = 1;
             Finish(game, place);
-            Assert.Equal((stars, stars, stars), (game.Hub.currentMode.listLevel[0].star, game.Hub.currentMode.totalStar, game.Data.totalstar));
+            Assert.Equal((stars, stars, stars),
+                (game.Hub.currentMode.listLevel[0].star, game.Hub.currentMode.totalStar, game.Data.totalstar));
         }
     }
 
