@@ -92,6 +92,8 @@ public sealed partial class Player
             UIGameState.Customize => home.btnCustomize!,
             UIGameState.FlipImage => home.btnFlipImage!,
             UIGameState.Setting => home.btnSetting!,
+            UIGameState.EventE => home.btnEventE!,
+            UIGameState.EventF => home.btnEventF!,
             _ => throw new ArgumentOutOfRangeException(nameof(state)),
         });
         PassUntil(() => UI.lastStateActive == state);

@@ -2,10 +2,10 @@ using static Hairpin.Content.Widgets;
 
 namespace Hairpin.Content.Screens;
 
-/// <summary>Treats down the left, the workshop along the bottom, and the middle left to the car.</summary>
+/// <summary>Treats down the left, the event on the right, the workshop along the bottom, and the middle left to the car.</summary>
 static class HomeScreen
 {
-    public static UIHome Build() => Screen<UIHome>(UIGameState.Home, home =>
+    public static UIHome Build(GameTables tables) => Screen<UIHome>(UIGameState.Home, home =>
     [
         Logo(170).At(Anchor.TopLeft, 2 * Gap, -Gap).Entering(new(-4 * Gap, 0)),
         Column(
@@ -14,6 +14,10 @@ static class HomeScreen
             home.btnFreeGold = Treat("chest", "FREE GOLD"),
             home.btnFlipImage = Treat("cards", "FLIP IMAGE").Holding(Badge().With(dot => home.FlipImageRedDot = dot.Owner)))
             .Spaced(Gap / 2).At(Anchor.Left, 2 * Gap).Entering(new(-4 * Gap, 0), 0.05f),
+        Column(
+            home.btnEventE = EventScreens.HomeButton(EventScreens.Weekend, tables.EventE),
+            home.btnEventF = EventScreens.HomeButton(EventScreens.Midweek, tables.EventF))
+            .At(Anchor.TopRight, -2 * Gap, -Chrome.TopBarHeight - Gap).Entering(new(4 * Gap, 0), 0.05f),
         Group(Row(
             home.btnSetting = IconButton(Icons.Gear, Palette.Slate),
             home.btnGarage = Button("GARAGE", Icons.Wrench).Holding(UpgradeHint()),

@@ -9,13 +9,15 @@ static class Hub
     {
         PopupBase[] screens =
         [
-            HomeScreen.Build(),
+            HomeScreen.Build(tables),
             GarageScreen.Build(),
             ShopScreen.Build(),
             CustomizeScreen.Build(),
             SettingsScreen.Build(music, effects),
             RaceSelection.Build(),
             CardTable.Build(tables.Cards),
+            EventScreens.EventE(),
+            EventScreens.EventF(),
             HudScreen.Build(),
             PauseScreen.Build(),
             ResultScreen.Build(),
@@ -33,6 +35,7 @@ static class Hub
             topBar,
             ProgressPopups.LevelUp(),
             Prompts.UpgradeNow(),
+            TutorialOverlay.Build(),
             Prompts.Language(),
             Prompts.Age(),
             Prompts.Rate(),

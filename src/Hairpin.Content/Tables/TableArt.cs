@@ -22,6 +22,16 @@ static class TableArt
         tables.Spin.spinIcon = Pictures.Get("treats/wheel");
         foreach (var (card, face) in tables.Cards.listFlipImageData.Zip(["cash-pile", "coin-pile", "gift"]))
             card.sprite = Pictures.Get(face);
+        tables.EventE.listThumbEvent = EventPrizes(tables.EventE, tables.Cars);
+        tables.EventF.listThumbEvent = EventPrizes(tables.EventF, tables.Cars);
+    }
+
+    /// <summary>By <see cref="EventRewardType"/>. A special prize is known by its car.</summary>
+    static List<Sprite> EventPrizes(EventLevelDatas table, CarDatas cars)
+    {
+        var special = table.listEventLevel.Find(race => race.typeEventReward == EventRewardType.SPECIAL)?.PrizeCar(cars);
+        var gift = Pictures.Get("gift");
+        return [Pictures.Get("coin-pile"), Pictures.Get("cash-pile"), gift, special?.itemThumb ?? gift, Pictures.Get("chest-open")];
     }
 
     /// <summary>The pictures for six sizes of amount, from small to large.</summary>

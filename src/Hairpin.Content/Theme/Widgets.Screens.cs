@@ -64,6 +64,9 @@ public static partial class Widgets
         return widget;
     }
 
+    /// <summary>Makes it swell and shrink gently, to draw the eye.</summary>
+    public static T Pulsing<T>(this T widget, float scale = 1.06f) where T : Component => widget.With(w => w.Also(new Pulse { scale = scale }));
+
     public static Image Dimmer() => Box(Palette.Ink.WithAlpha(0.78f)).Blocking().Stretched().Named("Dimmer");
 
     /// <summary>The background of a screen that hides the world: deep blue, crossed by broad speed stripes.</summary>

@@ -14,6 +14,7 @@ public sealed partial class GameManager
     public IEnumerator<Wait> CheckToShowTutorial(float timeDelayCall = 0.25f)
     {
         yield return Wait.Seconds(timeDelayCall);
+        OfferTutorial();
         if (useSuggestion) Suggest();
     }
 

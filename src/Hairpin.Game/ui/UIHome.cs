@@ -7,6 +7,7 @@ public sealed class UIHome : PopupBase
     public Button? btnShop, btnCustomize, btnGarage;
     public Button? btnFreeGold, btnSpin, btnFlipImage;
     public SceneObject? FlipImageRedDot;
+    public Button? btnEventE, btnEventF;
 
     UIManager uiManager = null!;
     UIGarage uiGarage = null!;
@@ -37,6 +38,10 @@ public sealed class UIHome : PopupBase
 
     public void OnGarage() => uiManager.SetUIActive(UIGameState.Garage);
 
+    public void OnEventE() => uiManager.SetUIActive(UIGameState.EventE);
+
+    public void OnEventF() => uiManager.SetUIActive(UIGameState.EventF);
+
     protected override void OnBegin()
     {
         btnRace?.Clicked.Set(OnSelectMode);
@@ -48,6 +53,8 @@ public sealed class UIHome : PopupBase
         btnShop?.Clicked.Set(OnShop);
         btnCustomize?.Clicked.Set(OnCustomize);
         btnGarage?.Clicked.Set(OnGarage);
+        btnEventE?.Clicked.Set(OnEventE);
+        btnEventF?.Clicked.Set(OnEventF);
     }
 
     protected override void _OnShowStart()
@@ -57,5 +64,7 @@ public sealed class UIHome : PopupBase
         uiManager.OnShopTopBar(OnShop);
         uiGarage.FillData();
         FlipImageRedDot?.SetActive(dataManager._gameData.freeFlipImage > 0);
+        btnEventE?.Owner.SetActive(dataManager.eventELevelDatas.statusEvent == EventStatus.Happenning);
+        btnEventF?.Owner.SetActive(dataManager.eventFLevelDatas.statusEvent == EventStatus.Happenning);
     }
 }

@@ -9,6 +9,8 @@ public sealed partial class UIManager
     public UISetting uiSetting = null!;
     public UIIngame uiIngame = null!;
     public UISelectLevel uiSelectLevel = null!;
+    public UIEvents uiEventE = null!;
+    public UIEventF uiEventF = null!;
 
     /// <summary>Registers the screens, hands each its collaborators, and hides them all.</summary>
     public IEnumerator<Wait> InitGame(DataManager dataManager, GameManager _gameManager)
@@ -29,6 +31,7 @@ public sealed partial class UIManager
     void FindPopups()
     {
         Find(ref uiLoading);
+        tutorialHome ??= Scenes.Find<TutorialHome>(includeInactive: true);
         Find(ref toast);
         Find(ref pupSelectLanguage);
         Find(ref pupSelectAge);
@@ -53,6 +56,8 @@ public sealed partial class UIManager
         uiSetting = (UISetting)gameStatesUI[UIGameState.Setting];
         uiIngame = (UIIngame)gameStatesUI[UIGameState.Ingame];
         uiSelectLevel = (UISelectLevel)gameStatesUI[UIGameState.SelectLevel];
+        uiEventE = (UIEvents)gameStatesUI[UIGameState.EventE];
+        uiEventF = (UIEventF)gameStatesUI[UIGameState.EventF];
     }
 
     void HandOver(DataManager data, GameManager game)
@@ -64,6 +69,8 @@ public sealed partial class UIManager
         uiShop.Init(data, this);
         uiCustomize.Init(data, this);
         uiSetting.Init(this);
+        uiEventE.Init(data, game, this);
+        uiEventF.Init(data, game, this);
         uiIngame.Init(game);
         popupBuyCar.Init(data, game);
     }
@@ -76,5 +83,6 @@ public sealed partial class UIManager
             popupUpgradeNow, popupBuyCar,
         ];
         foreach (var popup in popups) popup.Hide();
+        tutorialHome?.Hide();
     }
 }

@@ -11,6 +11,9 @@ public enum EventRewardType { GOLD, CASH, ITEM, SPECIAL, GOLDCASH }
 /// <summary>The races of one weekly event.</summary>
 public sealed class EventLevelDatas
 {
+    static readonly (EventRewardType Kind, int Coins, int Cash)
+        InPlaceOfItem = (EventRewardType.GOLD, 5000, 0), InPlaceOfSpecial = (EventRewardType.GOLDCASH, 25_000, 60);
+
     /// <summary>The week that the races' states stand for.</summary>
     public int currentWeek = 1;
 
@@ -34,7 +37,19 @@ public sealed class EventLevelDatas
     {
         currentWeek += weeks;
         currentLevelIndex = 1;
-        listEventLevel.ForEach(race => race.statusEvent = StatusEvent.Normal);
+        listEventLevel.ForEach(race => (race.statusEvent, race.isOwner) = (StatusEvent.Normal, false));
+    }
+
+    /// <summary>From the second week on, a car that the player had before is replaced by money. In memory only.</summary>
+    public void ReplaceOwnedCars(CarDatas cars)
+    {
+        if (currentWeek <= 1) return;
+        foreach (var race in listEventLevel.Where(race => !race.isOwner && race.PrizeCar(cars) is { isOwner: true }))
+        {
+            (race.typeEventReward, race.valueCoinReward, race.valueCashReward) =
+                race.typeEventReward == EventRewardType.ITEM ? InPlaceOfItem : InPlaceOfSpecial;
+            race.itemThumb = listThumbEvent[(int)race.typeEventReward];
+        }
     }
 
     public EventLevelSaveDatas saveDataList() => new()
@@ -58,6 +73,7 @@ public sealed class EventLevelDatas
     }
 }
 
+/// <summary>One race of an event. It is owned once it has given its car in this week.</summary>
 public sealed class EventLevelData : RaceData
 {
     public StatusEvent statusEvent;
@@ -68,4 +84,7 @@ public sealed class EventLevelData : RaceData
 
     public int valueCoinReward;
     public int valueCashReward;
+
+    public CarData? PrizeCar(CarDatas cars) =>
+        typeEventReward is EventRewardType.ITEM or EventRewardType.SPECIAL ? cars.listCar.WithId(valueItemReward) : null;
 }
