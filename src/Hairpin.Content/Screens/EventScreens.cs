@@ -97,7 +97,7 @@ static partial class EventScreens
             claimed,
             next,
             Box(Palette.Blue, 8).Slanted().Sized(70, 48).CentredAt(Anchor.Top).Holding(cell.txtNumber = Subheading().Stretched(4)));
-        cell.animButtonEvent = cell.m_button.Also(new UIAnimButtonEvent { _highlightDuration = 2.5f, _scaleExtra = 1.05f });
+        cell.animButtonEvent = cell.m_button.Image!.Also(new UIAnimButtonEvent { _highlightDuration = 2.5f, _scaleExtra = 1.05f });
         return cell.m_button.Also(cell);
 
         static Text Footnote(string text) => Lettering(text, 28).Wide(150).At(Anchor.Bottom, 0, 14);

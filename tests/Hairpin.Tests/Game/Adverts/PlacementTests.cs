@@ -23,6 +23,11 @@ public class PlacementTests
         }),
         [RewardType.FlipImage] = new(game => game.Data.freeFlipImage, game =>
             game.Open(UIGameState.FlipImage).Screen<UIFlipImage>().btnMoreTurn),
+        [RewardType.TicketEvent] = new(game => game.Hub._eventData.freeTicketEventF, game =>
+        {
+            (game.Hub._eventData.freeTicketEventF, game.Hub._eventData.lastClaimFreeTicketF) = (0, Time.UtcNow);
+            return game.Open(UIGameState.EventF).Tap("RACE").UI.uiEventF.btnFullTicket;
+        }),
         [RewardType.BuyCar] = new(game => game.Hub.carDatas.listCar[4].adsCount, game =>
         {
             var shop = game.Open(UIGameState.Shop).UI.uiShop.carShop;

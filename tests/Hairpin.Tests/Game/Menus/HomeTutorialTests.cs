@@ -1,0 +1,74 @@
+namespace Hairpin.Tests;
+
+public class HomeTutorialTests
+{
+    [Theory]
+    [InlineData(TutorialID.Upgrade, 4)]
+    [InlineData(TutorialID.PlateGift, 6)]
+    [InlineData(TutorialID.FreeGold, 2)]
+    [InlineData(TutorialID.BuyCar, 5)]
+    public void A_tutorial_points_at_each_control_as_the_window_changes_does_its_deed_and_is_shown_once(TutorialID id, int steps)
+    {
+        using var game = Player.DueFor(id);
+        for (int step = 0; step < steps; step++)
+        {
+            var control = game.AwaitPointer();
+            Device.ScreenSize = step % 2 == 0 ? new(1024, 768) : new(2560, 1080);
+            game.Frames(3);
+            Assert.True(control.Owner.ActiveInHierarchy);
+            Assert.All([game.Tutorial.pressBtn.Panel, game.Tutorial.fakeObject!.Panel], cover =>
+                Assert.True(Vector2.Distance(control.ScreenRect.Min, cover.ScreenRect.Min) < 1, $"step {step} misses {control.Owner.Name}"));
+            game.Click(control.ScreenRect.Center);
+        }
+
+        Assert.False(game.Tutorial.Owner.ActiveSelf);
+        Assert.Equal(id != TutorialID.FreeGold, game.App._isOnRace);
+        var car = game.Relaunch().GoHome().Hub.currentCar;
+        Assert.False(game.Tutorial.Owner.ActiveSelf);
+        Assert.Equal(
+            id switch
+            {
+                TutorialID.Upgrade => (49_500, 1, 1, 0),
+                TutorialID.PlateGift => (50_000, 1, 0, 1),
+                TutorialID.FreeGold => (55_000, 1, 0, 0),
+                _ => (50_000 - car.unlockPrice, 3, 0, 0),
+            },
+            (game.Wallet.Coins, car.id, car.listUpgradeItem[0].level, car.currentPlateIndex));
+    }
+
+    [Fact]
+    public void Only_the_pointer_moves_a_tutorial_on_and_the_race_at_its_end_may_be_left()
+    {
+        using var game = Player.DueFor(TutorialID.Upgrade);
+        for (int left = 4; left > 1; left--)
+        {
+            game.AwaitPointer();
+            game.Press(Key.Escape);
+            Assert.Equal([game.Tutorial.pressBtn], Scenes.FindAll<Button>().Where(HitTest.Reaches));
+            Assert.Equal(left, game.Tutorial.stepCount);
+            game.Tap(game.Tutorial.pressBtn);
+        }
+
+        game.AwaitPointer();
+        Assert.InRange(game.PassUntil(() => game.Button("RACE") is not null), 2.8f, 3.1f);
+        Assert.False(game.App._isOnRace);
+    }
+
+    [Fact]
+    public void A_tutorial_that_cannot_be_followed_yet_is_kept_for_later()
+    {
+        using var game = Player.AtHome(arrange: hub =>
+        {
+            (hub._gameData.userData.totalWin, hub._gameData.coinCurrency) = (2, 0);
+            hub.ResetTutorialStatus(TutorialID.Upgrade);
+            hub.ResetTutorialStatus(TutorialID.PlateGift);
+        });
+        game.Data.coinCurrency = 1000;
+        game.App.TutorialFunc();
+        game.Open(UIGameState.Setting);
+        Assert.Equal(TutorialID.None, game.Tutorial.tutorialID);
+
+        game.Relaunch().AwaitPointer();
+        Assert.Equal(TutorialID.Upgrade, game.Tutorial.tutorialID);
+    }
+}
