@@ -22,10 +22,10 @@ static partial class EventScreens
         Screen<UIEventF>(UIGameState.EventF, screen => [Content(screen, Midweek), Gift(screen), OutOfTickets(screen)]);
 
     /// <summary>The way in from the home screen.</summary>
-    public static Button HomeButton(Billing billing, EventLevelDatas table) => TileButton(330, 270,
+    public static Button HomeButton(Billing billing, out Image prize) => TileButton(330, 270,
         Box(billing.Color, 14).With(sky => sky.BottomTint = new(0.3f, 0.25f, 0.45f)).Stretched(4),
         Rays(Palette.White.WithAlpha(0.55f), 250).CentredAt(Anchor.Center, 0, Gap / 2),
-        Picture(table.listEventLevel[^1].itemThumb, 290, 170).CentredAt(Anchor.Center, 0, Gap).Pulsing(),
+        prize = Picture(null, 290, 170).CentredAt(Anchor.Center, 0, Gap).Pulsing(),
         Lettering(billing.Name, 36).Wide(300).At(Anchor.Bottom, 0, Gap / 2),
         Rim(Palette.Gold, 16, 4),
         Tag("EVENTS", Palette.Orange).At(Anchor.TopLeft, -Gap / 2, Gap / 2)).Named(billing.Name);

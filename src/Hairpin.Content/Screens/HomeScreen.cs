@@ -5,7 +5,7 @@ namespace Hairpin.Content.Screens;
 /// <summary>Treats down the left, the event on the right, the workshop along the bottom, and the middle left to the car.</summary>
 static class HomeScreen
 {
-    public static UIHome Build(GameTables tables) => Screen<UIHome>(UIGameState.Home, home =>
+    public static UIHome Build() => Screen<UIHome>(UIGameState.Home, home =>
     [
         Logo(170).At(Anchor.TopLeft, 2 * Gap, -Gap).Entering(new(-4 * Gap, 0)),
         Column(
@@ -15,8 +15,8 @@ static class HomeScreen
             home.btnFlipImage = Treat("cards", "FLIP IMAGE").Holding(Badge().With(dot => home.FlipImageRedDot = dot.Owner)))
             .Spaced(Gap / 2).At(Anchor.Left, 2 * Gap).Entering(new(-4 * Gap, 0), 0.05f),
         Column(
-            home.btnEventE = EventScreens.HomeButton(EventScreens.Weekend, tables.EventE),
-            home.btnEventF = EventScreens.HomeButton(EventScreens.Midweek, tables.EventF))
+            home.btnEventE = EventScreens.HomeButton(EventScreens.Weekend, out home.thumbEventE),
+            home.btnEventF = EventScreens.HomeButton(EventScreens.Midweek, out home.thumbEventF))
             .At(Anchor.TopRight, -2 * Gap, -Chrome.TopBarHeight - Gap).Entering(new(4 * Gap, 0), 0.05f),
         Group(Row(
             home.btnSetting = IconButton(Icons.Gear, Palette.Slate),

@@ -9,7 +9,7 @@ static class Hub
     {
         PopupBase[] screens =
         [
-            HomeScreen.Build(tables),
+            HomeScreen.Build(),
             GarageScreen.Build(),
             ShopScreen.Build(),
             CustomizeScreen.Build(),

@@ -8,6 +8,7 @@ public sealed class UIHome : PopupBase
     public Button? btnFreeGold, btnSpin, btnFlipImage;
     public SceneObject? FlipImageRedDot;
     public Button? btnEventE, btnEventF;
+    public Image thumbEventE = null!, thumbEventF = null!;
 
     UIManager uiManager = null!;
     UIGarage uiGarage = null!;
@@ -64,7 +65,15 @@ public sealed class UIHome : PopupBase
         uiManager.OnShopTopBar(OnShop);
         uiGarage.FillData();
         FlipImageRedDot?.SetActive(dataManager._gameData.freeFlipImage > 0);
-        btnEventE?.Owner.SetActive(dataManager.eventELevelDatas.statusEvent == EventStatus.Happenning);
-        btnEventF?.Owner.SetActive(dataManager.eventFLevelDatas.statusEvent == EventStatus.Happenning);
+        ShowEvent(btnEventE, thumbEventE, dataManager.eventELevelDatas);
+        ShowEvent(btnEventF, thumbEventF, dataManager.eventFLevelDatas);
+    }
+
+    /// <summary>An event's button is there while the event is on, and shows its last prize.</summary>
+    void ShowEvent(Button? button, Image prize, EventLevelDatas table)
+    {
+        button?.Owner.SetActive(table.statusEvent == EventStatus.Happenning);
+        table.ReplaceOwnedCars(dataManager.carDatas);
+        prize.Sprite = table.listEventLevel[^1].itemThumb;
     }
 }

@@ -161,6 +161,7 @@ public class PlacementTests
         if (!game.Ads.IsRewardReady()) game.Ads.LoadAdmobReward(reset: true);
         game.PassUntil(game.Ads.IsRewardReady);
         if (game.UI.lastStateActive == UIGameState.Pause) game.TapWhenReady(game.Screen<UIPause>().continueBtn!);
+        if (game.UI.lastStateActive == UIGameState.EventF) game.Tap("RACE");
         game.Pass(1);
         game.TapWhenReady(button);
         game.WatchAdvert().AssertAdvertIsOver();
