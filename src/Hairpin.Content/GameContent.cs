@@ -7,6 +7,17 @@ public static class GameContent
 {
     public const string FirstScene = "splash";
 
+    /// <summary>
+    /// Starts on other threads what the first scenes would otherwise wait for. A faulty file is not reported here,
+    /// but when its scene reads it.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        Task.Run(() => Tracks.TrackScenes.All.Count());
+        Task.Run(() => GameTables.Load());
+        Task.Run(Cars.Car.SculptAll);
+    }
+
     /// <summary>Registers every scene and resource with the current run.</summary>
     public static void Install()
     {

@@ -6,10 +6,13 @@ namespace Hairpin.Desktop;
 static partial class Heaps
 {
     const int TrimThreshold = -1;
+    const int MostLitter = 32 << 20;
     const string Library = "libc.so.6";
 
     /// <summary>Other C libraries have no such settings.</summary>
     static readonly bool tunable = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out _);
+
+    static long bytesWhenTidy;
 
     /// <summary>Software OpenGL frees and takes megabytes in every frame. Handing them back to Linux each time doubles the frame.</summary>
     public static void KeepFreedMemory()
@@ -22,6 +25,12 @@ static partial class Heaps
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (tunable) malloc_trim(0);
+        bytesWhenTidy = GC.GetTotalAllocatedBytes();
+    }
+
+    public static void HandBackIfLittered()
+    {
+        if (GC.GetTotalAllocatedBytes() - bytesWhenTidy > MostLitter) HandBack();
     }
 
     [LibraryImport(Library)]

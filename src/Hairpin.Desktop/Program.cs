@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 using Microsoft.Extensions.Logging;
 
 namespace Hairpin.Desktop;
@@ -37,8 +38,10 @@ static class Program
         using var log = OpenLog(dataDir);
         try
         {
+            CompileAhead(dataDir);
+            GameContent.ReadAhead();
+            var icon = Task.Run(() => Pictures.Rasterise("icon", 128));
             using var window = Window.Open(size, fullscreen);
-            window.SetIcon(Pictures.Rasterise("icon", 128));
             var options = new RunOptions
             {
                 Seed = Random.Shared.Next(),
@@ -49,6 +52,7 @@ static class Program
             };
             using var run = Boot.Start(options, scene, _ => Device.ScreenSize = window.PixelSize.ToVector());
             using var sound = new SoundDevice(run);
+            window.SetIcon(icon.GetAwaiter().GetResult());
             new GameLoop(window, run).Play();
         }
         catch (Exception failure)
@@ -56,6 +60,13 @@ static class Program
             log.LogError("The game stopped: {Failure}", failure);
             throw;
         }
+    }
+
+    /// <summary>The runtime notes which methods a start needs, and at the next one compiles them on an idle core.</summary>
+    static void CompileAhead(string dataDir)
+    {
+        ProfileOptimization.SetProfileRoot(dataDir);
+        ProfileOptimization.StartProfile("startup.profile");
     }
 
     static string DefaultDataFolder() => Path.Combine(

@@ -16,19 +16,27 @@ public static class Pictures
     /// <param name="name">Its path in content/pictures, without ".svg". Its view box gives its natural size.</param>
     public static Sprite Get(string name) => sprites.GetOrAdd(name, Describe);
 
-    public static PixelTexture Rasterise(string name, int longestSide)
+    public static PixelTexture Rasterise(string name, int longestSide) => TextureOf(name, longestSide).Paint();
+
+    internal static PixelTexture Rasterise(string file, string markup, Vector2 size) => TextureOf(file, markup, size).Paint();
+
+    static PaintedTexture TextureOf(string name, int longestSide)
     {
         var size = Get(name).Size;
-        return Rasterise(FileOf(name), ContentFiles.ReadText(FileOf(name)), size * longestSide / MathF.Max(size.X, size.Y));
+        return TextureOf(FileOf(name), ContentFiles.ReadText(FileOf(name)), size * longestSide / MathF.Max(size.X, size.Y));
     }
 
-    internal static PixelTexture Rasterise(string file, string markup, Vector2 size)
+    static PaintedTexture TextureOf(string file, string markup, Vector2 size)
     {
         var pixels = Vector2.Round(size);
-        using var svg = new SKSvg();
-        var drawing = svg.FromSvg(markup) ?? throw new ContentException(file, "it cannot be drawn");
-        var fit = SKMatrix.CreateScale(pixels.X / drawing.CullRect.Width, pixels.Y / drawing.CullRect.Height);
-        return Bitmaps.Paint((int)pixels.X, (int)pixels.Y, canvas => canvas.DrawPicture(drawing, fit));
+        return new((int)pixels.X, (int)pixels.Y, Paint) { IsInterface = true };
+
+        void Paint(SKCanvas canvas)
+        {
+            using var svg = new SKSvg();
+            var drawing = svg.FromSvg(markup) ?? throw new ContentException(file, "it cannot be drawn");
+            canvas.DrawPicture(drawing, SKMatrix.CreateScale(pixels.X / drawing.CullRect.Width, pixels.Y / drawing.CullRect.Height));
+        }
     }
 
     static string FileOf(string name) => $"pictures/{name}.svg";
@@ -37,7 +45,7 @@ public static class Pictures
     static Sprite Describe(string name)
     {
         var size = ReadSize(FileOf(name));
-        return new(name, size, () => Rasterise(name, Math.Clamp((int)MathF.Max(size.X, size.Y) * 2, SmallestTexture, LargestTexture)));
+        return new(name, size, () => TextureOf(name, Math.Clamp((int)MathF.Max(size.X, size.Y) * 2, SmallestTexture, LargestTexture)));
     }
 
     static Vector2 ReadSize(string file)

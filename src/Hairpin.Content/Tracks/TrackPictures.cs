@@ -16,9 +16,6 @@ public static class TrackPictures
     /// <summary>The track that stands for each league.</summary>
     static readonly MapIndex[] LeagueTracks = [MapIndex.map9, MapIndex.map4, MapIndex.map6, MapIndex.map8];
 
-    /// <summary>A page of thumbnails would otherwise hold every track's scenery half built at once.</summary>
-    static readonly Lock oneAtATime = new();
-
     public static Sprite Thumbnail(string map) => Still(map, "day", 0, ThumbnailSize);
 
     /// <summary>Large enough to fill the screen. <paramref name="view"/> wraps round the track's views.</summary>
@@ -43,8 +40,7 @@ public static class TrackPictures
         var (eye, target) = track.SightOf(views[view % views.Length]);
         var still = new StillScene { Atmosphere = track.AtmosphereOf(light), Eye = eye, Target = target, FieldOfView = FieldOfView };
 
-        TrackScenery scenery;
-        lock (oneAtATime) scenery = new(track, still.Atmosphere);
+        var scenery = new TrackScenery(track, still.Atmosphere);
         foreach (var piece in scenery.Pieces)
         {
             bool isFar = piece.Near.Bounds.DistanceTo(eye) > piece.FarDistance * DetailDistance;

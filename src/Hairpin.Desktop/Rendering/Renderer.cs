@@ -54,7 +54,7 @@ public sealed partial class Renderer : IDisposable
         gl.ResetSwitches();
         bool isNewScene = scene != Scenes.Active;
         if (isNewScene) LeaveScene();
-        stills.DevelopOne();
+        if (stills.Develop()) Heaps.HandBackIfLittered();
         painter.PaintAll();
         if (painter.HidesWorld) PrepareHiddenWorld(window);
         else DrawCameras(window);
@@ -81,7 +81,7 @@ public sealed partial class Renderer : IDisposable
     void FreeLastScene()
     {
         textures.DropIdle();
-        Heaps.HandBack();
+        Heaps.HandBackIfLittered();
     }
 
     void Sweep()

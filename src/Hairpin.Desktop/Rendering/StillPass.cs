@@ -8,26 +8,26 @@ sealed class StillPass(GL gl, WorldPass world, ShadowMap shadows, MeshCache mesh
     /// <summary>A still is drawn at twice its size and scaled down, as far as this width allows.</summary>
     const int WidestDrawing = 2880;
 
-    /// <summary>Describing a track keeps a core busy. The rest wait their turn, and lose it when they leave the screen.</summary>
-    const int MostPending = 2;
-
-    readonly List<(StillTexture Still, Task<StillScene> Scene)> pending = [];
     readonly uint framebuffer = gl.GenFramebuffer();
+    (StillTexture Still, Task<StillScene> Scene)? pending;
 
-    public bool HasPending => pending.Count > 0;
+    public bool HasPending => pending is not null;
 
+    /// <summary>One at a time, since a track takes a core and much memory. Those that wait lose their turn if they leave the screen.</summary>
     public bool TryOrder(StillTexture still)
     {
-        if (pending.Count == MostPending) return false;
-        pending.Add((still, Task.Run(still.Describe)));
+        if (HasPending) return false;
+        pending = (still, Task.Run(still.Describe));
         return true;
     }
 
-    /// <summary>Photographs one, if any is ready: a screen full of thumbnails must not cost one long frame.</summary>
-    public void DevelopOne()
+    /// <summary>Photographs the one that was ordered, if it is ready.</summary>
+    public bool Develop()
     {
-        int ready = pending.FindIndex(static request => request.Scene.IsCompleted);
-        if (ready >= 0) Develop(ready);
+        if (pending is not { Scene.IsCompleted: true } order) return false;
+        pending = null;
+        Develop(order.Still, order.Scene);
+        return true;
     }
 
     public void Dispose() => gl.DeleteFramebuffer(framebuffer);
@@ -41,12 +41,7 @@ sealed class StillPass(GL gl, WorldPass world, ShadowMap shadows, MeshCache mesh
         }
     }
 
-    void Develop(int index)
-    {
-        var (still, scene) = pending[index];
-        pending.RemoveAt(index);
-        Log.Guard(() => Photograph(still, scene.GetAwaiter().GetResult()));
-    }
+    void Develop(StillTexture still, Task<StillScene> scene) => Log.Guard(() => Photograph(still, scene.GetAwaiter().GetResult()));
 
     void Photograph(StillTexture still, StillScene scene)
     {

@@ -9,6 +9,7 @@ sealed class TextureCache : IDisposable
     /// <summary>A still of more pixels is a backdrop, and worth rendering again rather than keeping.</summary>
     const int LargestKeptStill = 640 * 480;
 
+    const int SmallWindowLines = 800;
     const float Anisotropy = 8;
 
     readonly GL gl;
@@ -36,7 +37,9 @@ sealed class TextureCache : IDisposable
         if (unit != 0) gl.ActiveTexture(TextureUnit.Texture0 + unit);
         texture ??= white;
         var copy = texture is RenderTexture drawn ? targets[drawn].Color : textures[texture];
-        if (texture is PixelTexture source && copy.Version != source.Version) Upload(source, copy);
+        if (texture is PixelTexture source && copy.Version != source.Version) Upload(source, copy, source.Version);
+        if (texture is PaintedTexture painted && DivisorOf(painted) is var divisor && copy.Version != divisor)
+            Upload(painted.Paint(divisor), copy, version: divisor);
         if (texture is StillTexture still && copy.Version < 0 && OrderStill?.Invoke(still) == true) copy.Version = 0;
         copy.Bind();
         if (unit != 0) gl.ActiveTexture(TextureUnit.Texture0);
@@ -50,14 +53,14 @@ sealed class TextureCache : IDisposable
 
     public void Sweep()
     {
-        textures.Sweep(static texture => texture is PaintedTexture);
+        textures.Sweep(static texture => texture is PaintedTexture { IsInterface: false });
         targets.Sweep();
     }
 
-    /// <summary>Frees all that has not been drawn since the last sweep, but for the thumbnails.</summary>
+    /// <summary>Frees all that has not been drawn since the last sweep, but for thumbnails and the pictures of the UI.</summary>
     public void DropIdle()
     {
-        textures.Sweep(static texture => texture is not StillTexture || texture.Width * texture.Height > LargestKeptStill);
+        textures.Sweep(static texture => !IsWorthKeeping(texture));
         targets.Sweep(static _ => true);
     }
 
@@ -67,9 +70,17 @@ sealed class TextureCache : IDisposable
         targets.Dispose();
     }
 
-    static void Upload(PixelTexture source, GpuTexture copy)
+    static int DivisorOf(PaintedTexture texture) => texture.IsInterface && Device.ScreenSize.Y <= SmallWindowLines ? 2 : 1;
+
+    static bool IsWorthKeeping(Texture texture) => texture switch
     {
-        copy.Version = source.Version;
+        StillTexture => texture.Width * texture.Height <= LargestKeptStill,
+        _ => texture is PaintedTexture { IsInterface: true },
+    };
+
+    static void Upload(PixelTexture source, GpuTexture copy, int version)
+    {
+        copy.Version = version;
         copy.Store(source.Width, source.Height, source.Pixels);
         if (source.Mipmaps) copy.MakeMipmaps();
     }
@@ -78,7 +89,6 @@ sealed class TextureCache : IDisposable
     {
         var copy = new GpuTexture(gl, texture.Repeats);
         if (anisotropic) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
-        if (texture is PaintedTexture painted) Upload(painted.Paint(), copy);
         if (texture is StillTexture) copy.Store(1, 1, [Color.Clear]);
         return copy;
     }

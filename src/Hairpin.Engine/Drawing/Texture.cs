@@ -26,7 +26,18 @@ public sealed class PixelTexture(int width, int height, Color32[]? pixels = null
 /// <summary>A texture that is painted whenever the renderer needs it, so it takes neither time nor memory while nothing shows it.</summary>
 public sealed class PaintedTexture(int width, int height, Action<SkiaSharp.SKCanvas> paint) : Texture(width, height)
 {
-    public PixelTexture Paint() => Bitmaps.Paint(Width, Height, paint);
+    /// <summary>A picture of the UI, sized for the largest windows. A small window has it painted at half that.</summary>
+    public bool IsInterface { get; init; }
+
+    public PixelTexture Paint(int divisor = 1)
+    {
+        int across = Math.Max(Width / divisor, 1), down = Math.Max(Height / divisor, 1);
+        return Bitmaps.Paint(across, down, canvas =>
+        {
+            canvas.Scale((float)across / Width, (float)down / Height);
+            paint(canvas);
+        });
+    }
 }
 
 /// <summary>A texture that a camera draws into.</summary>
