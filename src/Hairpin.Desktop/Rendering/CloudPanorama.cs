@@ -20,11 +20,11 @@ static class CloudPanorama
     /// <summary>Green runs from 0 to 1 over so many pixels on each side of an edge.</summary>
     const float EdgeReach = 6;
 
-    static readonly ConcurrentDictionary<int, PixelTexture> byCover = [];
+    static readonly ConcurrentDictionary<int, Task<PixelTexture>> byCover = [];
     static readonly Vector3 toLight = new Vector3(0.35f, 0.85f, 0.4f).Normalized;
 
-    public static PixelTexture For(float cover) =>
-        byCover.GetOrAdd((int)MathF.Ceiling(Maths.Clamp01(cover) * CoverSteps), static steps => Paint(steps * CloudsPerStep));
+    public static Task<PixelTexture> For(float cover) => byCover.GetOrAdd(
+        (int)MathF.Ceiling(Maths.Clamp01(cover) * CoverSteps), static steps => Task.Run(() => Paint(steps * CloudsPerStep)));
 
     static PixelTexture Paint(int clouds)
     {

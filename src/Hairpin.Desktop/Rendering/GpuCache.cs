@@ -26,6 +26,13 @@ sealed class GpuCache<TData, TCopy>(Func<TData, TCopy> make) : IDisposable
         }
     }
 
+    public int CountOf(Predicate<TData> kind)
+    {
+        int count = 0;
+        foreach (var entry in entries) count += entry.Data.TryGetTarget(out var data) && kind(data) ? 1 : 0;
+        return count;
+    }
+
     /// <summary>Frees the copies whose data is gone, and those unused since the last sweep that may be dropped.</summary>
     public void Sweep(Predicate<TData>? mayDrop = null)
     {

@@ -23,7 +23,10 @@ public sealed partial class Renderer
         if (hasDrawnScene || Camera.Main is not { } main) return;
         var shot = ShotOf(main, Scenes.Active.Atmosphere, probed: ReflectionProbe.Active.Length > 0);
         shot = shot with { Shadowed = AimShadows(main, shot) };
-        if (!world.RehearseOne(shot, WorldDestination(window))) DrawCameras(window);
+        bool hasSky = main.Background is not null || CloudPanorama.For(shot.Atmosphere.Clouds).IsCompleted;
+        if (world.RehearseOne(shot, WorldDestination(window)) || !hasSky) return;
+        DrawCameras(window);
+        Heaps.HandBackIfLittered();
     }
 
     void DrawCameras(Destination window)
@@ -66,6 +69,7 @@ public sealed partial class Renderer
         var quality = QualitySettings.Current;
         shot = shot with { Shadowed = AimShadows(camera, shot), MarksGlow = quality.Effects };
         if (shot.Shadowed) DrawShadows(camera);
+        else if (!IsBusy) shadows.Release();
         var destination = WorldDestination(window);
         while (world.RehearseOne(shot, destination)) continue;
         DrawWorld(camera, shot, destination);

@@ -63,6 +63,12 @@ sealed unsafe class ShadowMap(GL gl, MeshCache meshes) : IDisposable
         return Vector3.LessThanOrEqualAll(Vector3.Max(min, box.Min), Vector3.Min(max, box.Max));
     }
 
+    /// <summary>Gives up its memory until it is next aimed.</summary>
+    public void Release()
+    {
+        if (size > 1) Allocate(1);
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);

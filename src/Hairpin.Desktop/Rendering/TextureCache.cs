@@ -9,6 +9,9 @@ sealed class TextureCache : IDisposable
     /// <summary>A still of more pixels is a backdrop, and worth rendering again rather than keeping.</summary>
     const int LargestKeptStill = 640 * 480;
 
+    /// <summary>Enough for a race, where painting one again when its car comes back into view would cost frames.</summary>
+    const int MostKeptLiveries = 8;
+
     const int SmallWindowLines = 800;
     const float Anisotropy = 8;
 
@@ -53,7 +56,7 @@ sealed class TextureCache : IDisposable
 
     public void Sweep()
     {
-        textures.Sweep(static texture => texture is PaintedTexture { IsInterface: false });
+        textures.Sweep(textures.CountOf(IsLivery) > MostKeptLiveries ? IsLivery : null);
         targets.Sweep();
     }
 
@@ -71,6 +74,8 @@ sealed class TextureCache : IDisposable
     }
 
     static int DivisorOf(PaintedTexture texture) => texture.IsInterface && Device.ScreenSize.Y <= SmallWindowLines ? 2 : 1;
+
+    static bool IsLivery(Texture texture) => texture is PaintedTexture { IsInterface: false };
 
     static bool IsWorthKeeping(Texture texture) => texture switch
     {
