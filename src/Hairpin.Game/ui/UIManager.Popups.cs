@@ -3,17 +3,6 @@ namespace Hairpin.Game;
 // Each opener's onHide runs once, when its popup has gone.
 public sealed partial class UIManager
 {
-    public UILoading uiLoading = null!;
-    public UIToast toast = null!;
-    public UILanguage pupSelectLanguage = null!;
-    public PupAge pupSelectAge = null!;
-    public UIDailyRewardListView popupDailyReward = null!;
-    public UIPopupRate popupRate = null!;
-    public UITopbar popupTopBar = null!;
-    public UIPopupNoInternet popupNoInternet = null!;
-    public UIPopupUpgradeNow popupUpgradeNow = null!;
-    public UIPopupBuyCar popupBuyCar = null!;
-
     public void ShowLanguePopup(Action? onHide) => Open(pupSelectLanguage, onHide);
 
     public void ShowChooseAgePopup(Action? onHide) => Open(pupSelectAge, onHide);
@@ -21,6 +10,10 @@ public sealed partial class UIManager
     public void ShowRate(Action? onHide) => Open(popupRate, onHide);
 
     public void ShowDailyLogin(Action? onHide = null) => Open(popupDailyReward, onHide);
+
+    public void ShowSpin(Action? onHide = null) => Open(popupSpin, onHide);
+
+    public void ShowFreeGold(Action? onHide = null) => Open(popupFreeGold, onHide);
 
     public void ShowNoInternet(Action? onHide) => Open(popupNoInternet, onHide);
 
@@ -31,6 +24,14 @@ public sealed partial class UIManager
         popupUpgradeNow.InitAction(onUpgrade);
         Open(popupUpgradeNow, onHide);
     }
+
+    public void TutorialUpgrade() => tutorialHome?.UpgradeTutorial();
+
+    public void TutorialPlate(int _id) => tutorialHome?.ClaimPlateTutorial(_id);
+
+    public void TutorialFreeGold() => tutorialHome?.TutorialFreeGold();
+
+    public void TutorialBuyCar(int _id) => tutorialHome?.TutorialBuyCar(_id);
 
     static void Open(PopupBase popup, Action? onHide) => popup.Show(actionOnHideCompleted: onHide);
 }

@@ -7,13 +7,6 @@ public sealed partial class UIManager
     /// <summary>Until so many races are finished, no interstitial comes before the result.</summary>
     const int RacesBeforeInterstitials = 3;
 
-    public UIComplete uiComplete = null!;
-    public UIPopupSelectMap popupSelectMap = null!;
-    public UIPopupLevelUp popupLevelUp = null!;
-
-    /// <summary>Fills the wait between the finish line and the result.</summary>
-    public PopupBase finishBanner = null!;
-
     Routine? resultOnItsWay;
 
     public void ShowComplete(LevelData _level, List<FakePlayerData> sortedList, int _coinColelcted, int _cashCollected)
@@ -39,19 +32,6 @@ public sealed partial class UIManager
         popupLevelUp.PrepareShow();
         SoundFX.Instance?.LevelUpSnd();
         Open(popupLevelUp, onHide);
-    }
-
-    void SetUpResults(DataManager data, GameManager game)
-    {
-        Find(ref popupSelectMap);
-        Find(ref popupLevelUp);
-        uiComplete = (UIComplete)gameStatesUI[UIGameState.Complete];
-        uiComplete.Init(data, game, this);
-        popupSelectMap.Init(data, game);
-        popupLevelUp.StartGame(data);
-        popupSelectMap.Hide();
-        popupLevelUp.Hide();
-        finishBanner.Hide();
     }
 
     IEnumerator<Wait> SwitchToResult()

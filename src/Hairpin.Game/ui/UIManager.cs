@@ -12,9 +12,6 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     DataManager _dataManager = null!;
 
-    /// <summary>Gives the top bar what the screen on display last asked for.</summary>
-    Action? dressTopBar;
-
     /// <summary>Switches screens: the old one leaves while the new one enters. Asking for the one on display does nothing.</summary>
     public void SetUIActive(UIGameState _state, Action? onShowStart = null, Action? onComplete = null, Action? onHideComplete = null)
     {
@@ -44,32 +41,6 @@ public sealed partial class UIManager : Singleton<UIManager>
         HideCurrentState();
         uiLoading.ShowLoading(onDone, value, amount, null, _istartGame);
     }
-
-    public void ShowTopBar(Action? onHide = null) => Open(popupTopBar, onHide);
-
-    public void HideTopBar() => popupTopBar.Hide();
-
-    public void UpdateTopBar(bool _showBack, Action? onBack, string? _title = null, bool onlyShowMoney = false, bool showNameUI = true)
-    {
-        UpdateMoney();
-        dressTopBar = () => popupTopBar.UpdateTopBar(_showBack, onBack, _title, onlyShowMoney, showNameUI);
-        dressTopBar();
-    }
-
-    /// <summary>The top bar of a screen that is opened from home: its name, and the way back.</summary>
-    public void UpdateTopBarFor(UIGameState state) => UpdateTopBar(true, () => SetUIActive(UIGameState.Home), state.ToString());
-
-    public void UpdateMoney()
-    {
-        popupTopBar.UpdateCoinValue(_dataManager._gameData.coinCurrency);
-        popupTopBar.UpdateCashValue(_dataManager._gameData.cashCurrency);
-    }
-
-    public void SetTouch(bool value) => popupTopBar.SetTouch(value);
-
-    public void OnShopTopBar(Action? onShop) => popupTopBar.OnShopTopBar(onShop);
-
-    public void OnInforTopBar(Action? onInfor) => popupTopBar.OnInforTopBar(onInfor);
 
     public void SelectCarFromGarage(int carId) => uiShop.SelectCarFromGarage(carId);
 
