@@ -86,7 +86,9 @@ public class PlacementTests
         }),
     };
 
-    public static MatrixTheoryData<RewardType, Supply> EveryOffer => new(Offers.Keys, Enum.GetValues<Supply>());
+    public static MatrixTheoryData<RewardType, Supply> EveryOffer =>
+        new(Enum.GetValues<RewardType>().Except([RewardType.None]), Enum.GetValues<Supply>());
+
     public static MatrixTheoryData<string, Supply> EveryBreak => new(Breaks.Keys, Enum.GetValues<Supply>());
 
     [Theory]
@@ -160,6 +162,8 @@ public class PlacementTests
         (game.AdvertService.FailsToLoad, game.AdvertService.FailsToShow) = (_ => false, false);
         if (!game.Ads.IsRewardReady()) game.Ads.LoadAdmobReward(reset: true);
         game.PassUntil(game.Ads.IsRewardReady);
+
+        // Two of the buttons put themselves away when they are pressed.
         if (game.UI.lastStateActive == UIGameState.Pause) game.TapWhenReady(game.Screen<UIPause>().continueBtn!);
         if (game.UI.lastStateActive == UIGameState.EventF) game.Tap("RACE");
         game.Pass(1);
