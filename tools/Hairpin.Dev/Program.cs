@@ -9,6 +9,7 @@ static class Program
         var tool = new RootCommand("Pictures, sounds and measurements of the real game.")
         {
             ShotsVerb.Command(),
+            BackdropsVerb.Command(),
             RaceVerb.Command(),
             BenchVerb.Command(),
             CareerVerb.Command(),

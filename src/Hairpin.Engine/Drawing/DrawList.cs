@@ -60,6 +60,8 @@ public sealed class DrawList
 
     public void Sort() => CollectionsMarshal.AsSpan(order).Sort();
 
+    public float DistanceTo(in Bounds bounds) => bounds.DistanceTo(eye);
+
     /// <summary>A builder for a drawable that makes its mesh while it is submitted.</summary>
     public MeshBuilder EmptyBuilder()
     {

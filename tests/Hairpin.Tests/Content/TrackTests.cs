@@ -96,4 +96,10 @@ public sealed class TrackTests
         var scenery = new TrackScenery(track, lights[^1]);
         Assert.InRange(scenery.Pieces.Sum(piece => piece.Near.Vertices.Length + (piece.Far?.Vertices.Length ?? 0)), 1, MostVertices);
     }
+
+    [Fact]
+    public void Every_loading_picture_has_been_taken_and_fills_its_frame()
+    {
+        Assert.All(TrackPictures.Backdrops, backdrop => Assert.Equal(255, ((PaintedTexture)backdrop.Texture).Paint().Pixels[^1].A));
+    }
 }

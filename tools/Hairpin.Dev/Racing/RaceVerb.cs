@@ -22,7 +22,11 @@ static class RaceVerb
         var command = new Command("race", "One race, without drawing.") { scene, seed, car, mode, level, driver };
         command.SetAction(line =>
         {
-            using var game = Player.AtHome(line.GetValue(seed), hub => hub._gameData.currentCarIndex = line.GetValue(car));
+            using var game = Player.AtHome(line.GetValue(seed), hub =>
+            {
+                hub._gameData.currentCarIndex = line.GetValue(car);
+                hub.currentCar.isOwner = true;
+            });
             game.Hub.currentModeType = line.GetValue(mode);
             game.Hub.currentMode.currentLevelIndex = line.GetValue(level);
 

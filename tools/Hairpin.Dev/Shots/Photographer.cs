@@ -20,18 +20,25 @@ sealed class Photographer(Window window, string folder, string shotName, Action<
         return stage;
     }
 
-    /// <summary>Runs a frame or two and saves the last, as the shot's name followed by <paramref name="suffix"/>.</summary>
+    /// <summary>Saves a picture, as the shot's name followed by <paramref name="suffix"/>.</summary>
     public void Snap(Stage stage, string suffix = "")
     {
-        // Mirrors, probes and motion blur lean on the frame before.
+        string path = Path.Combine(folder, shotName + suffix + ".png");
+        File.WriteAllBytes(path, Bitmaps.EncodePng(Capture(stage)));
+        Console.WriteLine(path);
+    }
+
+    /// <summary>Runs two frames and gives the last: mirrors, probes and motion blur lean on the frame before.</summary>
+    public PixelTexture Capture(Stage stage)
+    {
+        PixelTexture picture = null!;
         stage.Frame(window.Draw);
         stage.Frame(() =>
         {
             DrawUntilComplete();
-            string path = Path.Combine(folder, shotName + suffix + ".png");
-            File.WriteAllBytes(path, Bitmaps.EncodePng(window.Capture()));
-            Console.WriteLine(path);
+            picture = window.Capture();
         });
+        return picture;
     }
 
     void DrawUntilComplete()

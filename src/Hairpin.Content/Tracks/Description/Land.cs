@@ -33,6 +33,9 @@ public sealed record Land
     /// <summary>The colours of steep ground, in layers.</summary>
     public Color[] Cliffs { get; init; } = [Color.Hex("#A39A8B"), Color.Hex("#91897D")];
 
+    /// <summary>When set, cliffs near the road are cut into level stripes this thick, as sandstone is.</summary>
+    public float Strata { get; init; }
+
     /// <summary>The slope from which ground is cliff, in degrees.</summary>
     public float CliffSlope { get; init; } = 36;
 

@@ -35,6 +35,12 @@ public sealed record TrackDescription
     /// <summary>The track's best sides. The first is its thumbnail.</summary>
     public required Viewpoint[] Views { get; init; }
 
+    /// <summary>What its picture in content/backdrops shows.</summary>
+    public Poster? Poster { get; init; }
+
+    /// <summary>Road and props further from the camera are not drawn. A long road would otherwise be in view all at once.</summary>
+    public float SightRange { get; init; } = float.PositiveInfinity;
+
     public bool Looped => Finish is null;
 }
 
@@ -49,6 +55,9 @@ public sealed record Stretch(float From, float To, string? Style = null, float R
 
 /// <summary>A camera that stands so far right of and above one station, and looks at the road at another.</summary>
 public sealed record Viewpoint(float At, float LookAt, float Right = 0, float Up = 4);
+
+/// <summary>A camera on the road at a station, behind the cars of those ids.</summary>
+public sealed record Poster(float At, string Light, int[] Cars);
 
 public enum TrackItem { Coin, Cash, Nitro, Pad, Oil }
 

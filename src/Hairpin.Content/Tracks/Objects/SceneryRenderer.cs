@@ -11,7 +11,10 @@ sealed class SceneryRenderer(Lazy<TrackScenery> scenery) : Drawable
     protected override void Submit(DrawList list)
     {
         foreach (var piece in scenery.Value.Pieces)
-            list.Add(piece.Near, piece.Material, Matrix4x4.Identity, piece.Far, piece.FarDistance);
+        {
+            if (list.DistanceTo(piece.Near.Bounds) < piece.Range)
+                list.Add(piece.Near, piece.Material, Matrix4x4.Identity, piece.Far, piece.FarDistance);
+        }
         Submit(list, scenery.Value.Movers, Matrix4x4.Identity);
     }
 

@@ -44,11 +44,14 @@ sealed class Relief(CentreLine line, Land land)
     public Color? PaintAt(Vector2 point) =>
         Array.FindLast(land.Forms, form => form.Color is not null && form.DistanceTo(point) == 0)?.Color;
 
+    public bool IsCliff(Vector3 normal) => Vector3.Angle(normal, Vector3.Up) > land.CliffSlope;
+
+    public Color CliffColor(int layer) => land.Cliffs[Math.Abs(layer) % land.Cliffs.Length];
+
     public Color ColorAt(Vector3 point, Vector3 normal)
     {
         float grain = 0.97f + 0.06f * Noise.Share((int)point.X, (int)point.Z);
-        if (Vector3.Angle(normal, Vector3.Up) > land.CliffSlope)
-            return land.Cliffs[(int)MathF.Abs(point.Y / StratumHeight) % land.Cliffs.Length] * grain;
+        if (IsCliff(normal)) return CliffColor((int)(point.Y / StratumHeight)) * grain;
         if (PaintAt(point.XZ) is { } paint) return paint;
 
         // High borders wander more than low ones: a snow line is ragged, and a beach is not.

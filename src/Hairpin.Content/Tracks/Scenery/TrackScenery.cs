@@ -1,7 +1,9 @@
 namespace Hairpin.Content.Tracks;
 
 /// <param name="Far">Drawn instead beyond <paramref name="FarDistance"/>.</param>
-sealed record SceneryPiece(Mesh Near, Material Material, Mesh? Far = null, float FarDistance = float.PositiveInfinity);
+/// <param name="Range">Beyond it, neither is drawn.</param>
+sealed record SceneryPiece(
+    Mesh Near, Material Material, Mesh? Far = null, float FarDistance = float.PositiveInfinity, float Range = float.PositiveInfinity);
 
 /// <summary>All that is seen of a track under one light, as plain data that any thread can make.</summary>
 sealed class TrackScenery
@@ -29,7 +31,7 @@ sealed class TrackScenery
         var land = track.Description.Land;
         var relief = new Relief(track.Line, land);
         var field = new Heightfield(track.Line, relief);
-        var ground = new LandMesher(field, relief, land.Water);
+        var ground = new LandMesher(field, relief, land.Water, land.Strata);
         ground.AddLand();
         ground.AddShoulders(track.Line);
 
@@ -49,8 +51,8 @@ sealed class TrackScenery
         var baker = new LightBaker(atmosphere, shadows, area, lamps);
         var paving = new Material { Texture = baker.PaintRoad(track.Line, road.Reach) };
         var water = new Material { Shading = land.Water is { Glow: > 0 } ? Shading.Matte : Shading.Water };
-        Finish(standing, Matte, baker, baker.BakeShadows, PropDetailDistance);
-        Finish(road.Surface, paving, baker, null, RoadDetailDistance);
+        Finish(standing, Matte, baker, baker.BakeShadows, PropDetailDistance, track.Description.SightRange);
+        Finish(road.Surface, paving, baker, null, RoadDetailDistance, track.Description.SightRange);
         Finish(ground.NearLand, new Material { Texture = baker.PaintLand(field, props) }, baker, baker.MapToLand);
         Finish(ground.FarLand, Matte, baker);
         Finish(ground.Waters, water, baker);
@@ -95,7 +97,7 @@ sealed class TrackScenery
     }
 
     void Finish(Chunks chunks, Material material, LightBaker baker, Action<Span<Vertex>>? bake = null,
-        float farDistance = float.PositiveInfinity)
+        float farDistance = float.PositiveInfinity, float range = float.PositiveInfinity)
     {
         Mesh Baked(MeshBuilder mesh)
         {
@@ -103,6 +105,6 @@ sealed class TrackScenery
             baker.BakeLamps(mesh.Vertices);
             return mesh.ToMesh();
         }
-        Pieces.AddRange(chunks.All.Select(chunk => new SceneryPiece(Baked(chunk.Near), material, Baked(chunk.Far), farDistance)));
+        Pieces.AddRange(chunks.All.Select(chunk => new SceneryPiece(Baked(chunk.Near), material, Baked(chunk.Far), farDistance, range)));
     }
 }
