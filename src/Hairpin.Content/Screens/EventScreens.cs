@@ -8,8 +8,8 @@ static partial class EventScreens
 {
     const float Width = 1824;
 
-    public static readonly Billing Weekend = new("WEEKEND RUSH", Palette.Red, "map4", "sunset");
-    public static readonly Billing Midweek = new("MIDWEEK DASH", Palette.Violet, "map6", "night");
+    public static readonly Billing Weekend = new("WEEKEND RUSH", Palette.Red, "map4");
+    public static readonly Billing Midweek = new("MIDWEEK DASH", Palette.Violet, "map6");
 
     public static UIEvents EventE() => Screen<UIEvents>(UIGameState.EventE, screen =>
     {
@@ -43,7 +43,7 @@ static partial class EventScreens
     }
 
     static Image Poster(UIEventBase screen, Billing billing) => Tile(Width, 400,
-        Photo(TrackPictures.Backdrop(billing.Map, billing.Light, view: 1)).Stretched(6),
+        Photo(TrackPictures.Backdrop(billing.Map)).Stretched(6),
         Element(new Clipper()).Stretched(6).Holding(
             Box(Palette.Ink.WithAlpha(0.8f)).Slanted().Sized(1080, 400).At(Anchor.Left, -4 * Gap),
             Box(billing.Color).Slanted().Sized(34, 400).At(Anchor.Left, 984),
@@ -104,5 +104,5 @@ static partial class EventScreens
     }
 
     /// <summary>How an event is advertised: its name, its colour, and the track and light of its poster.</summary>
-    public sealed record Billing(string Name, Color Color, string Map, string Light);
+    public sealed record Billing(string Name, Color Color, string Map);
 }
