@@ -4,7 +4,8 @@ using System.Text.Json.Serialization;
 namespace Hairpin.Content;
 
 /// <summary>A file in content/ is missing or wrong. The message names the file and the place in it.</summary>
-public sealed class ContentException(string file, string problem, Exception? cause = null) : Exception($"content/{file}: {problem}", cause);
+public sealed class ContentException(string file, string problem, Exception? cause = null)
+    : Exception($"content/{file}: {problem}", cause);
 
 /// <summary>Reads the text sources that ship in content/, on any thread.</summary>
 public static class ContentFiles
@@ -26,7 +27,8 @@ public static class ContentFiles
             new JsonStringEnumConverter(),
             new WrittenAs<Color, string>(Color.Hex),
             new WrittenAs<Vector2, float[]>(n => n is [var x, var y] ? new(x, y) : throw new FormatException("Expected [x, y].")),
-            new WrittenAs<Vector3, float[]>(n => n is [var x, var y, var z] ? new(x, y, z) : throw new FormatException("Expected [x, y, z].")),
+            new WrittenAs<Vector3, float[]>(
+                n => n is [var x, var y, var z] ? new(x, y, z) : throw new FormatException("Expected [x, y, z].")),
             new WrittenAs<LayerMask, string[]>(names => LayerMask.Of([.. names.Select(LayerNamed)])),
             new WrittenAs<Curve, Vector2[]>(points => Curve.Linear([.. points.Select(point => (point.X, point.Y))])),
         },
@@ -68,7 +70,8 @@ public static class ContentFiles
         {
             try
             {
-                return convert(JsonSerializer.Deserialize<TWritten>(ref reader, options) ?? throw new FormatException("Expected a value."));
+                return convert(
+                    JsonSerializer.Deserialize<TWritten>(ref reader, options) ?? throw new FormatException("Expected a value."));
             }
             catch (Exception failure) when (failure is FormatException or JsonException)
             {

@@ -6,7 +6,8 @@ namespace Hairpin.Content;
 public static class Flags
 {
     static readonly Vector2 Size = new(60, 40);
-    static readonly Lazy<Dictionary<string, string>> Shapes = new(() => ContentFiles.ReadJson<Dictionary<string, string>>("flags.json"));
+    static readonly Lazy<Dictionary<string, string>> Shapes =
+        new(() => ContentFiles.ReadJson<Dictionary<string, string>>("flags.json"));
     static readonly ConcurrentDictionary<string, Sprite> Made = new();
 
     public static IEnumerable<string> Codes => Shapes.Value.Keys;
@@ -17,5 +18,6 @@ public static class Flags
     public static byte[]? Png(string code) => Shapes.Value.ContainsKey(code) ? Bitmaps.EncodePng(Draw(code, 64)) : null;
 
     static PixelTexture Draw(string code, int width) => Pictures.Rasterise(
-        "flags.json", $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 60 40'>{Shapes.Value[code]}</svg>", Size * width / Size.X);
+        "flags.json", $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 60 40'>{Shapes.Value[code]}</svg>",
+        Size * width / Size.X);
 }

@@ -21,7 +21,8 @@ public static class GameContent
     /// <summary>Registers every scene and resource with the current run.</summary>
     public static void Install()
     {
-        foreach (var (name, action) in ContentFiles.ReadJson<Dictionary<string, InputAction>>("controls.json")) Input.Bind(name, action);
+        foreach (var (name, action) in ContentFiles.ReadJson<Dictionary<string, InputAction>>("controls.json"))
+            Input.Bind(name, action);
         Translations.Install();
         Run.Current.Provide<IHouseAdverts>(new Adverts.HouseAdverts());
         Resources.Register(Utils.NamesPath, _ => ContentFiles.ReadText("names.json"));

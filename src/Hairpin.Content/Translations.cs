@@ -3,7 +3,9 @@ namespace Hairpin.Content;
 /// <summary>The tables in content/translations: for each English text, a row with its translations.</summary>
 public static class Translations
 {
-    /// <summary>The languages beside English, in the order of a row, by the names that <see cref="Localization"/> knows them by.</summary>
+    /// <summary>
+    /// The languages beside English, in the order of a row, by the names that <see cref="Localization"/> knows them by.
+    /// </summary>
     public static readonly IReadOnlyList<string> Languages = ["Spanish", "French", "German", "Portuguese", "Russian"];
 
     public static void Install()

@@ -10,7 +10,10 @@ sealed class FileLog(string path) : ILogger, IDisposable
     /// <summary>An error in every frame must not fill the disk.</summary>
     const long LargestSize = 16 << 20;
 
-    readonly StreamWriter file = new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+    readonly StreamWriter file = new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite))
+    {
+        AutoFlush = true,
+    };
 
     public void Log<TState>(LogLevel level, EventId id, TState state, Exception? failure, Func<TState, Exception?, string> format)
     {
@@ -20,7 +23,8 @@ sealed class FileLog(string path) : ILogger, IDisposable
         {
             try
             {
-                if (file.BaseStream.Position < LargestSize) file.WriteLine(prefix + format(state, failure).ReplaceLineEndings("\n" + prefix));
+                if (file.BaseStream.Position < LargestSize)
+                    file.WriteLine(prefix + format(state, failure).ReplaceLineEndings("\n" + prefix));
             }
             catch (IOException)
             {

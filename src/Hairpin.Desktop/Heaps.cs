@@ -14,13 +14,17 @@ static partial class Heaps
 
     static long bytesWhenTidy;
 
-    /// <summary>Software OpenGL frees and takes megabytes in every frame. Handing them back to Linux each time doubles the frame.</summary>
+    /// <summary>
+    /// Software OpenGL frees and takes megabytes in every frame. Handing them back to Linux each time doubles the frame.
+    /// </summary>
     public static void KeepFreedMemory()
     {
         if (tunable) mallopt(TrimThreshold, 1 << 30);
     }
 
-    /// <summary>Takes a frame or two. A race allocates nothing, so without this it would carry its loading's litter to the finish.</summary>
+    /// <summary>
+    /// Takes a frame or two. A race allocates nothing, so without this it would carry its loading's litter to the finish.
+    /// </summary>
     public static void HandBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -4,7 +4,8 @@ namespace Hairpin.Services;
 /// <param name="draw">A country's flag as a PNG, or null. It is called on another thread.</param>
 public sealed class LocalFlags(Func<string, byte[]?> draw) : IFlagService
 {
-    public Task<byte[]> Get(string path) => Task.Run(() => draw(path.Split('/')[0]) ?? throw new HttpRequestException("There is no such flag."));
+    public Task<byte[]> Get(string path) =>
+        Task.Run(() => draw(path.Split('/')[0]) ?? throw new HttpRequestException("There is no such flag."));
 }
 
 /// <summary>A real flag service on the web, which is trusted with neither our time nor our memory.</summary>

@@ -16,7 +16,8 @@ public sealed class LocalConsent(Run run, ServiceSettings settings) : IConsentSe
     {
         bool required = debug is null ? settings.ConsentRequired : debug.Geography == DebugGeography.EEA;
         bool answered = Preferences.GetInt(PreferenceKey, NotAsked) != NotAsked;
-        if (Device.IsOnline) Answer(!required ? ConsentStatus.NotRequired : answered ? ConsentStatus.Obtained : ConsentStatus.Required, done);
+        if (Device.IsOnline)
+            Answer(!required ? ConsentStatus.NotRequired : answered ? ConsentStatus.Obtained : ConsentStatus.Required, done);
         else Answer(Status, done, "The consent service cannot be reached.");
     }
 

@@ -18,7 +18,9 @@ public static class LocalServices
         run.Provide<IRemoteConfigService>(new LocalRemoteConfig(run, shippedRemoteValues));
         run.Provide<IConsentService>(new LocalConsent(run, settings));
         run.Provide<IStoreService>(new LocalStore(run, settings));
-        run.Provide<IFlagService>(settings.FlagServiceAddress is { } address ? new WebFlags(address, TimeSpan.FromSeconds(10)) : new LocalFlags(drawFlag));
+        run.Provide<IFlagService>(settings.FlagServiceAddress is { } address
+            ? new WebFlags(address, TimeSpan.FromSeconds(10))
+            : new LocalFlags(drawFlag));
         run.Provide<ISocialService>(new LocalSocial(run));
         run.Provide<IAttributionService>(new LocalAttribution());
         run.Provide<IAdvertService>(new LocalAdverts(run));

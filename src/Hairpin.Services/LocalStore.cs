@@ -24,7 +24,8 @@ public sealed class LocalStore(Run run, ServiceSettings settings) : IStoreServic
     /// <summary>Only a web address is opened: the desktop would run a program just as willingly.</summary>
     public void OpenPage(string pathAndQuery)
     {
-        if (Uri.TryCreate(settings.StoreAddress?.TrimEnd('/') + pathAndQuery, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
+        if (Uri.TryCreate(settings.StoreAddress?.TrimEnd('/') + pathAndQuery, UriKind.Absolute, out var page)
+            && page.Scheme is "http" or "https")
             Browser(page);
     }
 

@@ -31,7 +31,8 @@ public sealed partial class Player
             var hub = new SceneObject("earlier visit").Spawn().Add(GameTables.Load().NewHub());
             hub.StartRoutine(hub.DoLoad());
             var save = hub._gameData;
-            (save.chooseLang, save.chooseAge, save.firstOpen, save.canShowRate, save.dayLogin, save.freeSpin) = (true, true, false, false, 1, 0);
+            (save.chooseLang, save.chooseAge, save.firstOpen, save.canShowRate, save.dayLogin, save.freeSpin) =
+                (true, true, false, false, 1, 0);
             foreach (var tutorial in Enum.GetValues<TutorialID>()) hub.SetTutorialDone(tutorial);
 
             // Their first week of events is this one.
@@ -57,7 +58,8 @@ public sealed partial class Player
     }
 
     /// <summary>The button with that caption that a player could press now.</summary>
-    public Button? Button(string name) => Scenes.FindAll<Button>().LastOrDefault(button => button.Owner.Name == name && HitTest.Reaches(button));
+    public Button? Button(string name) =>
+        Scenes.FindAll<Button>().LastOrDefault(button => button.Owner.Name == name && HitTest.Reaches(button));
 
     public Player Tap(string name)
     {

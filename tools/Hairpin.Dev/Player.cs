@@ -17,8 +17,8 @@ public sealed partial class Player : Stage
 
     /// <summary>The game at its very first frame.</summary>
     /// <param name="prepare">Runs before the first scene opens, also after a restart.</param>
-    public static Player Launch(int seed = 1, IDataFolder? files = null, FakeTimeProvider? calendar = null, Action<Run>? prepare = null) =>
-        new(seed, files, calendar, null, prepare);
+    public static Player Launch(int seed = 1, IDataFolder? files = null, FakeTimeProvider? calendar = null,
+        Action<Run>? prepare = null) => new(seed, files, calendar, null, prepare);
 
     /// <summary>One scene on its own, as <c>./play --scene</c> opens it.</summary>
     public static Player InScene(string scene, int seed = 1, IDataFolder? files = null, Action<Run>? prepare = null) =>

@@ -23,7 +23,8 @@ public sealed class RecordedLog : ILogger
     public void ThrowIfErrors()
     {
         if (TakeErrors() is { Count: > 0 } errors)
-            throw new InvalidOperationException($"The game logged {errors.Count} error(s):\n{string.Join('\n', errors.Distinct().Take(5))}");
+            throw new InvalidOperationException(
+                $"The game logged {errors.Count} error(s):\n{string.Join('\n', errors.Distinct().Take(5))}");
     }
 
     void ILogger.Log<TState>(LogLevel level, EventId id, TState state, Exception? failure, Func<TState, Exception?, string> format)

@@ -40,7 +40,8 @@ static partial class AdvertLooks
             .With(streak => (streak.Slant, streak.BottomTint) = (2 * Slant, new(0.55f, 0.55f, 0.7f)))
             .Spanning(Anchor.Bottom, Anchor.Top, new(x, -Gap), new(x + width, Gap));
         var words = Column(emblem, headline.Wide(WordsWidth).Aligned(Anchor.Left), Stripes(16),
-            body.Wide(WordsWidth - 4 * Gap).Aligned(Anchor.TopLeft), call.Tinted(Palette.Gold).Wide(WordsWidth - 6 * Gap).Aligned(Anchor.Left));
+            body.Wide(WordsWidth - 4 * Gap).Aligned(Anchor.TopLeft),
+                call.Tinted(Palette.Gold).Wide(WordsWidth - 6 * Gap).Aligned(Anchor.Left));
         return Box(Palette.Navy).With(sky => sky.BottomTint = new(0.4f, 0.4f, 0.45f)).Blocking().Stretched().Holding(
             Streak(120, 640, 0.9f), Streak(790, 50, 0.6f), Streak(864, 18, 0.35f),
             Glow(Palette.White.WithAlpha(0.55f), 1000).At(Anchor.Center, 440),

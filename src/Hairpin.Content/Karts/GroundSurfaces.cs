@@ -8,7 +8,8 @@ public static class GroundSurfaces
     const string File = "karts/surfaces.json";
 
     static readonly Lazy<Dictionary<string, GroundSurfacePreset>> Presets = new(() =>
-        ContentFiles.ReadJson<Dictionary<string, Description>>(File).ToDictionary(entry => entry.Key, entry => entry.Value.ToPreset()));
+        ContentFiles.ReadJson<Dictionary<string, Description>>(File)
+            .ToDictionary(entry => entry.Key, entry => entry.Value.ToPreset()));
 
     /// <summary>Shared by all who ask, so leave it as it is.</summary>
     public static GroundSurfacePreset Named(string name) =>

@@ -35,7 +35,8 @@ public sealed class KartTuning
         {
             float lift = Suspension.springForce + Physics.Gravity.Y + Gravity.gravityAdd;
             float fade = Suspension.springForce * Maths.Clamp01(Suspension.compressionSpringFactor);
-            float stuck = (lift + Suspension.groundStickForce * Suspension.groundStickCompression) / (fade + Suspension.groundStickForce);
+            float stuck =
+                (lift + Suspension.groundStickForce * Suspension.groundStickCompression) / (fade + Suspension.groundStickForce);
             return Chassis.SuspensionDistance * MathF.Min(lift / fade, stuck);
         }
     }
@@ -78,7 +79,9 @@ public sealed class KartTuning
     }
 }
 
-/// <param name="EngineLoop">The sound effect that serves as its engine; none for a car that has a gearbox and a voice of its own.</param>
+/// <param name="EngineLoop">
+/// The sound effect that serves as its engine; none for a car that has a gearbox and a voice of its own.
+/// </param>
 public sealed record ChassisTuning(float Mass = 1, float SuspensionDistance = 1, string? EngineLoop = null);
 
 /// <summary>How a driver follows a route in a kart that steers like this one.</summary>

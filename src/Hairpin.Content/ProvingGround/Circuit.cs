@@ -48,7 +48,8 @@ sealed class Circuit
     {
         Color kerb = step % 2 == 0 ? Palette.Red : Palette.White, dash = step % 3 == 0 ? Palette.White : Asphalt;
         (float Radius, Color Color)[] bands =
-            [(Inner, kerb), (plan.BendRadius - 0.2f, Asphalt), (plan.BendRadius + 0.2f, dash), (Outer, Asphalt), (Outer + KerbWidth, kerb)];
+            [(Inner, kerb), (plan.BendRadius - 0.2f, Asphalt), (plan.BendRadius + 0.2f, dash),
+                (Outer, Asphalt), (Outer + KerbWidth, kerb)];
         float from = Inner - KerbWidth;
         foreach (var (to, color) in bands)
         {

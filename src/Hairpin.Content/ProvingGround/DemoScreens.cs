@@ -52,7 +52,8 @@ static class DemoScreens
             Column(
                 Meter("BOOST", hud.boostMeter = Gauge(Palette.Red, 300)),
                 Meter("RESERVE", hud.boostReserveMeter = Gauge(Palette.Cyan, 300)),
-                Meter("AIR TIME", hud.airTimeMeter = Gauge(Palette.Gold, 300))).Spaced(Gap / 2).At(Anchor.BottomLeft, 2 * Gap, 2 * Gap),
+                Meter("AIR TIME", hud.airTimeMeter = Gauge(Palette.Gold, 300))).Spaced(Gap / 2)
+                    .At(Anchor.BottomLeft, 2 * Gap, 2 * Gap),
             Strip(Key("SHIFT"), Label("Drift"), Key("SPACE"), Label("Boost"), Key("E"), Label("Item"), Key("C"), Label("Look back"))
                 .At(Anchor.Top, 0, -2 * Gap)).Stretched().Also(hud);
         hud.boostMeterFill = hud.boostMeter.Bar;

@@ -70,7 +70,8 @@ sealed class Parkland
         var trees = new MeshBuilder();
         for (int i = 0; i < TreeTries; i++)
         {
-            var place = plan.Oval(random.Next(GroundPlan.LapSteps), plan.FenceRadius + 7 + 95 * MathF.Pow(random.NextSingle(), 1.6f)).XZ;
+            var place = plan.Oval(random.Next(GroundPlan.LapSteps),
+                plan.FenceRadius + 7 + 95 * MathF.Pow(random.NextSingle(), 1.6f)).XZ;
             if (Swell(place * 2.3f) < -0.2f) continue;
             var leaves = Color.Lerp(DarkLeaves, LightLeaves, random.NextSingle());
             var foot = new Vector3(place.X, HeightAt(place) - 0.4f, place.Y);

@@ -74,7 +74,8 @@ public static class ProvingGroundScene
     static SceneObject StartLine(GroundPlan plan)
     {
         var line = Obstacles.StartLine(plan);
-        var ghosts = line.Add(new GhostManager { isPlay = true, recorder = line.Add<GhostRecord>(), replay = line.Add<GhostReplay>() });
+        var ghosts = line.Add(
+            new GhostManager { isPlay = true, recorder = line.Add<GhostRecord>(), replay = line.Add<GhostReplay>() });
         line.Add(new GhostLine { ghosts = ghosts, ghost = DemoKarts.Ghost(plan.GhostCar), recordingName = Name });
         return line;
     }
@@ -87,7 +88,8 @@ public static class ProvingGroundScene
         camera.Transform.LookAt(new(-plan.BendRadius, 0, -plan.BendRadius / 2));
         camera.Add<Camera>();
         camera.Add<AudioListener>();
-        return camera.Add(new KartCamera { initialDist = 10, initialHeight = 3.6f, castMask = LayerMask.Of(Layers.Ground, Layers.Wall) });
+        return camera.Add(
+            new KartCamera { initialDist = 10, initialHeight = 3.6f, castMask = LayerMask.Of(Layers.Ground, Layers.Wall) });
     }
 
     sealed record Prepared(GroundPlan Plan, Parkland Park, Circuit Circuit);

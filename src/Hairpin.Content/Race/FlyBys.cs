@@ -22,7 +22,8 @@ static class FlyBys
         CutScenePath Past(CloseUp car) =>
             Path(new(Pose.Looking(car.From, car.LookAt), Pose.Looking(car.To, car.LookAt), plan.CountDownSeconds));
 
-        Pose AfterTheLine(Vector3 at) => Pose.Looking(track.Line.At(track.Finish.Distance + at.Z).Point(at.X, at.Y), track.Finish.Position);
+        Pose AfterTheLine(Vector3 at) =>
+            Pose.Looking(track.Line.At(track.Finish.Distance + at.Z).Point(at.X, at.Y), track.Finish.Position);
 
         Component[] numbers = [Number(3, Palette.Red), Number(2, Palette.Orange), Number(1, Palette.Gold)];
         overlay.Holding(numbers);

@@ -2,7 +2,9 @@ using Hairpin.Content.Tracks;
 
 namespace Hairpin.Content.Race;
 
-/// <summary>The minimap: a camera of the race scene that sees only the route and the markers, and the picture that the HUD shows.</summary>
+/// <summary>
+/// The minimap: a camera of the race scene that sees only the route and the markers, and the picture that the HUD shows.
+/// </summary>
 public static class Minimap
 {
     const int Pixels = 256;
@@ -20,7 +22,8 @@ public static class Minimap
     public static Sprite Picture { get; } = new("Minimap", target);
 
     /// <summary>A draft marker, for a driver's <c>minimapObj</c>.</summary>
-    public static SceneObject Marker(bool isPlayer) => Flat("Minimap marker", isPlayer ? Arrow() : Dot()).Add<StepInterpolation>().Owner;
+    public static SceneObject Marker(bool isPlayer) =>
+        Flat("Minimap marker", isPlayer ? Arrow() : Dot()).Add<StepInterpolation>().Owner;
 
     internal static LineTrackMaker Build(Track track)
     {

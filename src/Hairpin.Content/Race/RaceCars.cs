@@ -57,7 +57,9 @@ static class RaceCars
         return root;
     }
 
-    /// <summary>Only the player's are a real lamp, since each costs every pixel near it. An opponent's is a patch on the road.</summary>
+    /// <summary>
+    /// Only the player's are a real lamp, since each costs every pixel near it. An opponent's is a patch on the road.
+    /// </summary>
     static SceneObject Headlights(Kart kart, bool isOpponent)
     {
         var lights = kart.rotator.Owner.AddChild("Headlights");

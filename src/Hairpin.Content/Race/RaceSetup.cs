@@ -59,7 +59,12 @@ static class RaceSetup
     {
         var line = scene.Add(road.Pose().Place("Finish", Layers.Zone));
         float halfWidth = MathF.Max(road.LeftEdge, road.RightEdge) + 2;
-        line.Add(new BoxCollider { IsTrigger = true, Center = new(0, FinishHeight / 2 - 2, 2), Size = new(2 * halfWidth, FinishHeight, 4) });
+        line.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Center = new(0, FinishHeight / 2 - 2, 2),
+            Size = new(2 * halfWidth, FinishHeight, 4),
+        });
 
         var flags = line.AddChild("Chequered flags");
         flags.Add(Prop("finish-flags"));
@@ -77,7 +82,8 @@ static class RaceSetup
         return line.Add(new FinishTrigger { conpleteFlag = flags, completeFx = confetti });
     }
 
-    static ParticleEmitter Burst(SceneObject parent, string recipe, Vector3 position) => KartParticles.Emitter(parent, recipe, position, Vector3.Up);
+    static ParticleEmitter Burst(SceneObject parent, string recipe, Vector3 position) =>
+        KartParticles.Emitter(parent, recipe, position, Vector3.Up);
 
     static MeshRenderer Prop(string name) => new() { Mesh = PropModel.Of(name).Near, CastsShadow = false };
 }

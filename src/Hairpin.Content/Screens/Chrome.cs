@@ -23,7 +23,8 @@ static class Chrome
 
     public static UITopbar TopBar() => Screen<UITopbar>(bar =>
     {
-        bar.iconSprites = [.. Enum.GetValues<UIGameState>().Select(state => ScreenIcons.TryGetValue(state, out string? name) ? Pictures.Get(name) : null)];
+        bar.iconSprites = [.. Enum.GetValues<UIGameState>()
+            .Select(state => ScreenIcons.TryGetValue(state, out string? name) ? Pictures.Get(name) : null)];
         var back = Row(bar.backButton = BackButton());
         var name = Row(bar.iconUI = Picture(null, 72, 72), bar.txtNameUI = Title().Wide(520).Aligned(Anchor.Left)).Spaced(Gap / 2);
         var profile = Strip(Picture("star", 56), bar.txtLevelPlayer = Heading(), Bar(Palette.Cyan, out bar.playerProcess, 170, 26));
@@ -36,7 +37,8 @@ static class Chrome
             Row(profile,
                 Strip(Picture("coin", 56), money.coinValueText = Heading("0").Wide(180)),
                 Strip(Picture("cash", 56), money.cashValueText = Heading("0").Wide(110)),
-                bar.shopButton = IconButton(Icons.Cart, Palette.Green).Sized(92, 70)).At(Anchor.TopRight, -2 * Gap, -Gap - 4).Also(money),
+                bar.shopButton = IconButton(Icons.Cart, Palette.Green).Sized(92, 70))
+                    .At(Anchor.TopRight, -2 * Gap, -Gap - 4).Also(money),
         ];
     });
 

@@ -16,7 +16,8 @@ static class CustomizeScreen
             Category(CustomizeType.Plate, "PLATE", Icons.Ticket),
         ];
         screen.listContentCustomize =
-            [Parts<CustomizeColor>(142), Parts<CustomizeWheel>(220), Parts<CustomizeRim>(220), Parts<CustomizeSpoiler>(220), Parts<CustomizePlate>(220)];
+            [Parts<CustomizeColor>(142), Parts<CustomizeWheel>(220), Parts<CustomizeRim>(220),
+                Parts<CustomizeSpoiler>(220), Parts<CustomizePlate>(220)];
         screen.btnBuyorEquip = PrimaryButton("BUY", null).Sized(380, 100);
         screen.txtBuyorEquip = screen.btnBuyorEquip.Label!;
         return

@@ -55,7 +55,8 @@ static partial class EventScreens
             Stripes(14),
             Lettering(billing.Name, 104).Wide(880).Aligned(Anchor.Left),
             Label("Ten races of 60 seconds. Every race wins a prize!").Wide(860).Aligned(Anchor.Left),
-            Row(Icon(Icons.Clock, 38).Tinted(Palette.Gold), Caption("Ends in"), screen.txtTimeRemainingEvent = Clock(48)).Spaced(Gap / 2))
+            Row(Icon(Icons.Clock, 38).Tinted(Palette.Gold), Caption("Ends in"), screen.txtTimeRemainingEvent = Clock(48))
+                .Spaced(Gap / 2))
             .Aligned(Anchor.Left).At(Anchor.Left, 2 * Gap),
         screen.thumbGrandReward = Picture(null, 600, 310).CentredAt(Anchor.Right, -380, 1.2f * Gap).Pulsing(1.04f),
         Tag("GRAND PRIZE", Palette.Orange).Scaled(1.4f).CentredAt(Anchor.BottomRight, -380, 2 * Gap));
@@ -78,7 +79,8 @@ static partial class EventScreens
     static UISelectEvent Cell()
     {
         var cell = new UISelectEvent();
-        var normal = Group(Glow(Palette.Blue, 200).At(Anchor.Center, 0, Gap), cell.txtName = Footnote("").Tinted(Palette.Mist)).Stretched();
+        var normal = Group(Glow(Palette.Blue, 200).At(Anchor.Center, 0, Gap), cell.txtName = Footnote("").Tinted(Palette.Mist))
+            .Stretched();
         var waiting = Box(Palette.Gold, 16).With(gold => gold.BottomTint = new(1, 0.55f, 0.3f)).Stretched()
             .Holding(Rays(Palette.White, 170).CentredAt(Anchor.Center, 0, Gap), Rim(Palette.White, 16, 4), Footnote("CLAIM"));
         var claimed = Box(Palette.Ink.WithAlpha(0.62f), 16).Stretched()

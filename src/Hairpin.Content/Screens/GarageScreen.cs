@@ -18,7 +18,8 @@ static class GarageScreen
                 upgrades.speedUpgrade = Upgrade(0),
                 upgrades.accelUpgrade = Upgrade(1),
                 upgrades.brakeUprade = Upgrade(2),
-                upgrades.handlingUpgrade = Upgrade(3)).Padded(Gap, 1.5f * Gap).With(card => card.MinSize = default).Beside(Anchor.Left).Also(upgrades),
+                upgrades.handlingUpgrade = Upgrade(3)).Padded(Gap, 1.5f * Gap).With(card => card.MinSize = default)
+                    .Beside(Anchor.Left).Also(upgrades),
             cars.btnEquip.At(Anchor.BottomRight, -2 * Gap, ListHeight + Gap / 2).AboveBanner(BannerLift),
             (cars.scrollRect = List()).Also(cars),
             garage.popUpgradeFail = Shortfall(leadsToShop: true),

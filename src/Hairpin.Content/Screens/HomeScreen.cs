@@ -40,7 +40,8 @@ static class HomeScreen
         {
             checkWhenEnable = true,
             toolTip = bubble.Owner,
-            activeEvent = () => DataManager.Instance is { isLoaded: true } data && data.currentCar.IsTooSlowFor(data.currentMode.currentLevel),
+            activeEvent = () => DataManager.Instance is { isLoaded: true } data
+                && data.currentCar.IsTooSlowFor(data.currentMode.currentLevel),
         });
     }
 

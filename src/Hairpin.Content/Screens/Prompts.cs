@@ -41,7 +41,8 @@ static class Prompts
             Title("ENJOYING HAIRPIN?"),
             Stars(5, 110, out _),
             Paragraph("Tell us how we are doing. It takes one click."),
-            Row(prompt.ignoreBtn = QuietButton("NOT NOW").InRole(ButtonRole.Close), prompt.rateBtn = PrimaryButton("RATE", Icons.Star)));
+            Row(prompt.ignoreBtn = QuietButton("NOT NOW").InRole(ButtonRole.Close),
+                prompt.rateBtn = PrimaryButton("RATE", Icons.Star)));
     });
 
     public static UIPopupNoInternet NoInternet() => Popup<UIPopupNoInternet>(notice => Card(
@@ -63,7 +64,9 @@ static class Prompts
         return Card(
             Icon(Icons.Shield, 130).Tinted(Palette.Cyan),
             Title("YOUR PRIVACY"),
-            Paragraph("Hairpin shows adverts for its own cars and tracks. May it choose them by how you play? Nothing leaves this computer.", 860),
+            Paragraph(
+                "Hairpin shows adverts for its own cars and tracks. May it choose them by how you play? Nothing leaves this computer.",
+                860),
             Row(form.answers));
     }).Hidden();
 

@@ -77,7 +77,8 @@ static class RaceSelection
             cell.nameLevel = Heading().Wide(460).At(Anchor.Bottom, 0, 116),
             stars,
             Padlock(out cell.Lock),
-            cell.BG = Box(Palette.Blue, 10).Slanted().Sized(110, 80).At(Anchor.TopLeft, Gap, -Gap).Holding(cell.numberLevel = Title().Stretched(6)));
+            cell.BG = Box(Palette.Blue, 10).Slanted().Sized(110, 80).At(Anchor.TopLeft, Gap, -Gap)
+                .Holding(cell.numberLevel = Title().Stretched(6)));
         return cell.btnSelectLevel.Also(cell);
     }
 }

@@ -40,7 +40,8 @@ static class SettingsScreen
                 Column(Subheading(name), KeyLine(Icons.Keyboard, keys), KeyLine(Icons.Gamepad, pad))
                     .Aligned(Anchor.Left).Spaced(Gap / 2).At(Anchor.Left, 136),
                 chosen);
-            var item = tile.Named(name).Also(new ControlItem { type = type, m_button = tile, selected = chosen.Owner, controlManager = manager });
+            var item = tile.Named(name)
+                .Also(new ControlItem { type = type, m_button = tile, selected = chosen.Owner, controlManager = manager });
             manager.controlBtnList.Add(item);
             return item;
         }
@@ -48,7 +49,8 @@ static class SettingsScreen
         return Column(
             Choice(ControlType.Button, "BUTTONS", Icons.Keyboard, "Arrows or WASD", "Stick or pad steers, RT gas, LT brake"),
             Choice(ControlType.Tilt, "TILT", Icons.Tilt, "Arrows or WASD", "Stick tilts, RT gas, LT brake"),
-            Choice(ControlType.TiltAutoGas, "TILT, AUTO GAS", Icons.Gauge, "The car steers itself. Down or S brakes", "The car steers itself. LT brakes"),
+            Choice(ControlType.TiltAutoGas, "TILT, AUTO GAS", Icons.Gauge, "The car steers itself. Down or S brakes",
+                "The car steers itself. LT brakes"),
             Caption("Nitro: Space or A.  Pause: Esc or Start.  Full screen: F11.").Wide(Width)).Also(manager);
     }
 

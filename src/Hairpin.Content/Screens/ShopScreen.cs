@@ -8,7 +8,8 @@ static class ShopScreen
     public static UIShop Build() => Screen<UIShop>(UIGameState.Shop, shop =>
     {
         var tab = Tab("CARS", Icons.Car, out var chosen).At(Anchor.BottomLeft, 2 * Gap, ListHeight).AboveBanner(BannerLift);
-        shop.listButtonSelectShop[ShopType.Cars] = tab.Also(new UIButtonSelectShop { shopType = ShopType.Cars, m_button = tab, selected = chosen });
+        shop.listButtonSelectShop[ShopType.Cars] = tab.Also(
+            new UIButtonSelectShop { shopType = ShopType.Cars, m_button = tab, selected = chosen });
         shop.listContentShop[ShopType.Cars] = shop.carShop = Cars();
         return [shop.carShop, tab, shop.popBuyFail = Shortfall(leadsToShop: false)];
     });

@@ -37,7 +37,13 @@ static class Workshop
     public static PriceTag Price(float size)
     {
         Component coin = Picture("coin", 1.25f * size), cash = Picture("cash", 1.25f * size), advert = Icon(Icons.Advert, 0.9f * size);
-        var tag = new PriceTag { iconCoin = coin.Owner, iconCash = cash.Owner, iconAds = advert.Owner, txtPrice = Lettering("", size) };
+        var tag = new PriceTag
+        {
+            iconCoin = coin.Owner,
+            iconCash = cash.Owner,
+            iconAds = advert.Owner,
+            txtPrice = Lettering("", size),
+        };
         return Row(coin, cash, advert, tag.txtPrice).Spaced(size / 4).Also(tag);
     }
 

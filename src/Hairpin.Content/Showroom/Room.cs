@@ -34,7 +34,8 @@ static class Room
     {
         const float Swell = 1.025f;
         var ring = AddStrips(room, "TurntableLights", RoomMeshes.TurntableLights(design.Colors), Layers.Mirror, design.Music.Bass);
-        ring.Add(design.Music.Bass.Driving(new SpectrumSize { theObject = ring, scaleFactorX = Swell, scaleFactorY = 1, scaleFactorZ = Swell }));
+        ring.Add(design.Music.Bass.Driving(
+            new SpectrumSize { theObject = ring, scaleFactorX = Swell, scaleFactorY = 1, scaleFactorZ = Swell }));
     }
 
     static SceneObject AddStrips(SceneObject room, string name, Mesh mesh, int layer, Beat beat)

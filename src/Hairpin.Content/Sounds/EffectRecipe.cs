@@ -16,7 +16,8 @@ sealed record Stroke(
         float at = At, gap = Every, level = Level;
         foreach (string name in Enumerable.Repeat(Notes.Split(' '), Times).SelectMany(names => names))
         {
-            instrument.Play(new(Note.KeyOf(name), Hold, Glide), Signal.Pan(Pan) * Signal.Gain(level), noise, output[Signal.Frames(at)..]);
+            instrument.Play(new(Note.KeyOf(name), Hold, Glide), Signal.Pan(Pan) * Signal.Gain(level),
+                noise, output[Signal.Frames(at)..]);
             (at, gap, level) = (at + gap, gap * Slowing, level + Fade);
         }
     }

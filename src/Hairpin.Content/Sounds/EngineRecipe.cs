@@ -2,7 +2,9 @@ using NAudio.Dsp;
 
 namespace Hairpin.Content.Sounds;
 
-/// <summary>A cylinder fires <paramref name="At"/> this share of the engine's cycle. Uneven cylinders are what makes it growl.</summary>
+/// <summary>
+/// A cylinder fires <paramref name="At"/> this share of the engine's cycle. Uneven cylinders are what makes it growl.
+/// </summary>
 sealed record Firing(float At, float Strength);
 
 /// <summary>A frequency at which the block or the silencer rings, however fast the engine turns.</summary>
@@ -32,7 +34,8 @@ sealed record EngineRecipe(
 
     const int BlockFrames = 64;
 
-    static readonly Lazy<Dictionary<string, EngineRecipe>> all = new(() => ContentFiles.ReadJson<Dictionary<string, EngineRecipe>>(File));
+    static readonly Lazy<Dictionary<string, EngineRecipe>> all =
+        new(() => ContentFiles.ReadJson<Dictionary<string, EngineRecipe>>(File));
 
     public static IEnumerable<string> Names => all.Value.Keys;
 
@@ -102,7 +105,8 @@ sealed record EngineRecipe(
     {
         var pipe = new float[Signal.Frames(0.5f / PipeHertz)];
         var steadyPart = BiQuadFilter.HighPassFilter(Audio.SampleRate, 35, 0.7f);
-        var ringing = Array.ConvertAll(Resonances, r => BiQuadFilter.BandPassFilterConstantPeakGain(Audio.SampleRate, r.Hertz, r.Sharpness));
+        var ringing = Array.ConvertAll(
+            Resonances, r => BiQuadFilter.BandPassFilterConstantPeakGain(Audio.SampleRate, r.Hertz, r.Sharpness));
         for (int frame = 0; frame < output.Length; frame++)
         {
             ref float echo = ref pipe[frame % pipe.Length];

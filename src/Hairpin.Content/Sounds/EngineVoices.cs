@@ -46,11 +46,13 @@ public static class EngineVoices
     static CarSoundDataAssets Clips(string voice)
     {
         var of = LayersOf(voice);
-        return new(of["idle"], of["lowOn"], of["lowOff"], of["medOn"], of["medOff"], of["highOn"], of["highOff"], of["limiter"], of["reversing"]);
+        return new(of["idle"], of["lowOn"], of["lowOff"], of["medOn"], of["medOff"],
+            of["highOn"], of["highOff"], of["limiter"], of["reversing"]);
     }
 
     static Dictionary<string, AudioClip> LayersOf(string voice) => layersByVoice.GetOrAdd(voice, static voice =>
-        blend.Value.Layers.ToDictionary(layer => layer.Key, layer => layer.Value.ToClip($"{voice}-{layer.Key}", EngineRecipe.Named(voice))));
+        blend.Value.Layers.ToDictionary(
+            layer => layer.Key, layer => layer.Value.ToClip($"{voice}-{layer.Key}", EngineRecipe.Named(voice))));
 
     /// <param name="Reach">The distance at which an engine is no longer heard.</param>
     sealed record Blend(float Volume, float Reach, Dictionary<string, Take> Layers, TonvaleSoundConfig Curves);

@@ -12,8 +12,9 @@ public static class SoundBank
 
     static readonly ConcurrentDictionary<string, AudioClip> music = new();
 
-    static readonly Lazy<Dictionary<string, AudioClip>> effects = new(() => ContentFiles.ReadJson<Dictionary<string, EffectRecipe>>(EffectsFile)
-        .ToDictionary(entry => entry.Key, entry => new AudioClip(entry.Key, entry.Value.Frames, Mixer.Channels, entry.Value.Synthesise)));
+    static readonly Lazy<Dictionary<string, AudioClip>> effects = new(() =>
+        ContentFiles.ReadJson<Dictionary<string, EffectRecipe>>(EffectsFile).ToDictionary(
+            entry => entry.Key, entry => new AudioClip(entry.Key, entry.Value.Frames, Mixer.Channels, entry.Value.Synthesise)));
 
     public static IEnumerable<string> EffectNames => effects.Value.Keys;
     public static IEnumerable<string> MusicNames => ContentFiles.Names(ScoresFolder);

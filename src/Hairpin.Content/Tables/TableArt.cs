@@ -35,5 +35,6 @@ static class TableArt
     }
 
     /// <summary>The pictures for six sizes of amount, from small to large.</summary>
-    static List<Sprite> Hoard(string currency) => [.. new[] { $"{currency}-pile", $"{currency}-pile" }.Concat(Enumerable.Repeat("chest-open", 4)).Select(Pictures.Get)];
+    static List<Sprite> Hoard(string currency) =>
+        [.. new[] { $"{currency}-pile", $"{currency}-pile" }.Concat(Enumerable.Repeat("chest-open", 4)).Select(Pictures.Get)];
 }

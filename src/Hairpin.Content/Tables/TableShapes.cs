@@ -36,7 +36,8 @@ static class TableShapes
             ];
         }
 
-        UpgradeItem Stat(int id, string name, float value) => new() { id = id, name = name, maxLevel = table.upgradeTime, valueBase = value };
+        UpgradeItem Stat(int id, string name, float value) =>
+            new() { id = id, name = name, maxLevel = table.upgradeTime, valueBase = value };
     }
 
     static void ForceData<TRow>(PartTable<TRow> table, string prefix) where TRow : ItemDataCarBase

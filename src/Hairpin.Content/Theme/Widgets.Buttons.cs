@@ -80,7 +80,8 @@ public static partial class Widgets
     }
 
     static Image EndStripe(float inset, float width) =>
-        Box(Palette.White.WithAlpha(0.16f)).Slanted().Spanning(Anchor.BottomRight, Anchor.TopRight, new(-inset - width, 0), new(-inset, 0));
+        Box(Palette.White.WithAlpha(0.16f)).Slanted()
+            .Spanning(Anchor.BottomRight, Anchor.TopRight, new(-inset - width, 0), new(-inset, 0));
 
     static StackLayout Legend(Component? emblem, Text? label) => Row(emblem, label).Spaced(Gap / 2).Stretched(Gap, 0, Gap, 0);
 

@@ -30,7 +30,8 @@ public static partial class Widgets
 
         Image on = Knob(Palette.Cyan, Icons.Check, Anchor.Right), off = Knob(Palette.Slate, Icons.Close, Anchor.Left);
         var face = Trough().Stretched().Holding(on, off);
-        return Element(new Toggle { Face = face.Panel, OnLook = on.Owner, OffLook = off.Owner, IsOn = isOn }).Sized(140, 60).Holding(face);
+        return Element(new Toggle { Face = face.Panel, OnLook = on.Owner, OffLook = off.Owner, IsOn = isOn })
+            .Sized(140, 60).Holding(face);
     }
 
     /// <summary>A line of a form: what it is on the left, and its control on the right.</summary>

@@ -56,7 +56,9 @@ public static partial class Widgets
         return widget;
     }
 
-    /// <summary>Stands so much higher while there is a small banner along the bottom. Not for a widget that is itself entering.</summary>
+    /// <summary>
+    /// Stands so much higher while there is a small banner along the bottom. Not for a widget that is itself entering.
+    /// </summary>
     public static T AboveBanner<T>(this T widget, float lift) where T : Component
     {
         widget.Panel.AnchoredPosition += new Vector2(0, lift);
@@ -65,7 +67,8 @@ public static partial class Widgets
     }
 
     /// <summary>Makes it swell and shrink gently, to draw the eye.</summary>
-    public static T Pulsing<T>(this T widget, float scale = 1.06f) where T : Component => widget.With(w => w.Also(new Pulse { scale = scale }));
+    public static T Pulsing<T>(this T widget, float scale = 1.06f) where T : Component =>
+        widget.With(w => w.Also(new Pulse { scale = scale }));
 
     public static Image Dimmer() => Box(Palette.Ink.WithAlpha(0.78f)).Blocking().Stretched().Named("Dimmer");
 

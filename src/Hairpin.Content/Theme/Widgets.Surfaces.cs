@@ -71,7 +71,8 @@ public static partial class Widgets
     public static StackLayout Stripes(float height)
     {
         Image Dash(Color color, float length) => Box(color).Sized(height * length, height).With(dash => dash.Slant = 3 * Slant);
-        return Row(Dash(Palette.Orange, 9), Dash(Palette.White, 1.6f), Dash(Palette.Cyan, 1.6f)).Spaced(height * 0.6f).Named("Stripes");
+        return Row(Dash(Palette.Orange, 9), Dash(Palette.White, 1.6f), Dash(Palette.Cyan, 1.6f))
+            .Spaced(height * 0.6f).Named("Stripes");
     }
 
     /// <summary>A word or two on a coloured flash, such as "NEW".</summary>
@@ -115,7 +116,8 @@ public static partial class Widgets
     /// <summary>Darkens a tile and hangs a padlock on it, while the game shows <paramref name="locked"/>.</summary>
     public static Image Padlock(out SceneObject locked, float size = 130)
     {
-        var veil = Box(Palette.Ink.WithAlpha(0.6f), TileRadius).Stretched().Holding(Picture("lock", size).At(Anchor.Center, 0, size / 2));
+        var veil = Box(Palette.Ink.WithAlpha(0.6f), TileRadius).Stretched()
+            .Holding(Picture("lock", size).At(Anchor.Center, 0, size / 2));
         locked = veil.Owner;
         return veil;
     }

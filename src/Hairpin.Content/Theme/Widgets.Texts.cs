@@ -44,7 +44,8 @@ public static partial class Widgets
         Words(new() { Value = icon, FontSize = size }).Sized(size * 1.25f, size).Named("Icon");
 
     /// <summary>An amount after its picture, as of coins. The text is for the game to fill.</summary>
-    public static StackLayout Amount(string picture, out Text amount) => Row(Picture(picture, 60), amount = Heading("0")).Spaced(Gap / 2);
+    public static StackLayout Amount(string picture, out Text amount) =>
+        Row(Picture(picture, 60), amount = Heading("0")).Spaced(Gap / 2);
 
     static Text Words(Text text)
     {

@@ -16,7 +16,8 @@ public static partial class Widgets
     public static T Element<T>(T component) where T : Component => Panel.Create(typeof(T).Name).Owner.Add(component);
 
     /// <summary>An unseen panel that holds others, which place themselves.</summary>
-    public static Component Group(params IEnumerable<Component?> children) => Element(new LayoutItem()).Named("Group").Holding(children);
+    public static Component Group(params IEnumerable<Component?> children) =>
+        Element(new LayoutItem()).Named("Group").Holding(children);
 
     /// <summary>Side by side. Rows, columns and grids are as large as what they hold until they are given a size.</summary>
     public static StackLayout Row(params IEnumerable<Component?> children) => Fitted(new StackLayout(), children).Named("Row");

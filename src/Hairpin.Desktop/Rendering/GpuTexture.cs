@@ -40,7 +40,8 @@ sealed unsafe class GpuTexture : IDisposable
         Bind();
         fixed (Color32* first = pixels)
         {
-            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+            gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, first);
         }
     }
 

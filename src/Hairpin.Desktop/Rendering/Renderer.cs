@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Hairpin.Desktop;
 
-/// <summary>Draws the current run with OpenGL 3.3: stills, the probe, cameras with textures, the main camera, and then the UI.</summary>
+/// <summary>
+/// Draws the current run with OpenGL 3.3: stills, the probe, cameras with textures, the main camera, and then the UI.
+/// </summary>
 public sealed partial class Renderer : IDisposable
 {
     const int FramesBetweenSweeps = 120;
@@ -67,7 +69,8 @@ public sealed partial class Renderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable[])[offscreen, canvases, post, stills, probe, world, shadows, textures, meshes]) owned.Dispose();
+        foreach (var owned in (IDisposable[])[offscreen, canvases, post, stills, probe, world, shadows, textures, meshes])
+            owned.Dispose();
     }
 
     void LeaveScene()

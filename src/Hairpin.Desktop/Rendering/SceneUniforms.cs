@@ -13,7 +13,9 @@ sealed class SceneUniforms(GL gl) : IDisposable
 
     const float LampGain = 1.5f;
 
-    /// <summary>A lamp fades out toward this distance from the camera, so that it does not pop when a nearer one takes its place.</summary>
+    /// <summary>
+    /// A lamp fades out toward this distance from the camera, so that it does not pop when a nearer one takes its place.
+    /// </summary>
     const float LampDistance = 110;
 
     readonly uint buffer = gl.GenBuffer();
@@ -56,7 +58,9 @@ sealed class SceneUniforms(GL gl) : IDisposable
 
     public void Dispose() => gl.DeleteBuffer(buffer);
 
-    /// <summary>The shaders take a colour's square as its light, which is far cheaper than the true curve and looks the same.</summary>
+    /// <summary>
+    /// The shaders take a colour's square as its light, which is far cheaper than the true curve and looks the same.
+    /// </summary>
     public static Vector4 Linear(Color color) => color.ToVector() * color.ToVector();
 
     void ChooseLights(in CameraShot shot)
@@ -108,7 +112,8 @@ sealed class SceneUniforms(GL gl) : IDisposable
             var shine = Linear(light.Color).AsVector3() * (light.Intensity * LampGain * gain);
             var lamp = new Lamp(light.Transform.Position, 1 / light.Range, shine, ConeOffset: 1, ConeAxis: default);
             if (light.SpotAngle >= 360) return lamp;
-            float half = light.SpotAngle / 2 * Maths.DegToRad, sharpness = 1 / MathF.Max(MathF.Cos(half * Core) - MathF.Cos(half), 1e-4f);
+            float half = light.SpotAngle / 2 * Maths.DegToRad,
+                sharpness = 1 / MathF.Max(MathF.Cos(half * Core) - MathF.Cos(half), 1e-4f);
             return lamp with { ConeAxis = new(light.Transform.Forward * sharpness, 0), ConeOffset = -MathF.Cos(half) * sharpness };
         }
     }

@@ -13,7 +13,9 @@ sealed class StillPass(GL gl, WorldPass world, ShadowMap shadows, MeshCache mesh
 
     public bool HasPending => pending is not null;
 
-    /// <summary>One at a time, since a track takes a core and much memory. Those that wait lose their turn if they leave the screen.</summary>
+    /// <summary>
+    /// One at a time, since a track takes a core and much memory. Those that wait lose their turn if they leave the screen.
+    /// </summary>
     public bool TryOrder(StillTexture still)
     {
         if (HasPending) return false;

@@ -25,7 +25,9 @@ sealed class SurfaceShaders(GL gl) : IDisposable
     readonly Dictionary<(Shading, Features), ShaderProgram> programs = [];
 
     public ShaderProgram this[Shading shading, Features features] =>
-        programs.TryGetValue((shading, features), out var program) ? program : programs[(shading, features)] = Compile(shading, features);
+        programs.TryGetValue((shading, features), out var program)
+            ? program
+            : programs[(shading, features)] = Compile(shading, features);
 
     public void Dispose()
     {

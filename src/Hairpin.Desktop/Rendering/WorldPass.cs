@@ -57,7 +57,12 @@ sealed partial class WorldPass(GL gl, MeshCache meshes, TextureCache textures, S
     static Features OwnFeatures(in DrawItem item, in CameraShot shot)
     {
         var material = item.Material;
-        var features = material.Blending switch { Blending.Opaque => default, Blending.Cutout => Features.Cutout, _ => Features.Blended };
+        var features = material.Blending switch
+        {
+            Blending.Opaque => default,
+            Blending.Cutout => Features.Cutout,
+            _ => Features.Blended,
+        };
         if (material.Texture is not null) features |= Features.Textured;
         if (item.Instances is not null) features |= Features.Instanced;
         if (shot.Probed && material.Shading == Shading.Glossy) features |= Features.Probed;

@@ -56,6 +56,7 @@ sealed unsafe class Gamepads : IDisposable
 
     void Rumble(int milliseconds)
     {
-        foreach (nint pad in open.Values) SDL_RumbleGamepad((SDL_Gamepad*)pad, RumbleStrength, RumbleStrength, (uint)Math.Max(milliseconds, 0));
+        foreach (nint pad in open.Values)
+            SDL_RumbleGamepad((SDL_Gamepad*)pad, RumbleStrength, RumbleStrength, (uint)Math.Max(milliseconds, 0));
     }
 }

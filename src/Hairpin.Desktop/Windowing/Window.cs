@@ -25,7 +25,8 @@ public sealed unsafe class Window : IDisposable
         handle = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
-            throw new StartupException($"Hairpin needs OpenGL 3.3: update the graphics driver, or on Linux install Mesa. ({SDL_GetError()})");
+            throw new StartupException(
+                $"Hairpin needs OpenGL 3.3: update the graphics driver, or on Linux install Mesa. ({SDL_GetError()})");
 
         SDL_GL_SetSwapInterval(0);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -69,13 +70,15 @@ public sealed unsafe class Window : IDisposable
     {
         fixed (Color32* pixels = icon.Pixels)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
             SDL_SetWindowIcon(handle, surface);
             SDL_DestroySurface(surface);
         }
     }
 
-    public void ToggleFullscreen() => SDL_SetWindowFullscreen(handle, !SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+    public void ToggleFullscreen() =>
+        SDL_SetWindowFullscreen(handle, !SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     /// <summary>Draws the current run into the back buffer.</summary>
     public void Draw()
@@ -99,7 +102,8 @@ public sealed unsafe class Window : IDisposable
         var (width, height) = PixelSize;
         var bottomUp = new Color32[width * height];
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, MemoryMarshal.AsBytes(bottomUp.AsSpan()));
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            MemoryMarshal.AsBytes(bottomUp.AsSpan()));
         return new(width, height, [.. bottomUp.Chunk(width).Reverse().SelectMany(row => row).Select(pixel => pixel with { A = 255 })]);
     }
 

@@ -26,7 +26,8 @@ sealed unsafe class WindowEvents(Window window, Run run) : IDisposable
             Gamepads.Read(next);
         }
         Device.ScreenSize = window.PixelSize.ToVector();
-        if (Input.WantsText != typing) _ = (typing = Input.WantsText) ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+        if (Input.WantsText != typing)
+            _ = (typing = Input.WantsText) ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
     }
 
     public void Dispose() => gamepads.Dispose();

@@ -25,7 +25,9 @@ public readonly record struct WindowSize(int Width, int Height)
     public override string ToString() => $"{Width}x{Height}";
 
     static WindowSize? TryParse(string text) =>
-        text.Split('x') is [var first, var second] && Side(first) is { } width && Side(second) is { } height ? new(width, height) : null;
+        text.Split('x') is [var first, var second] && Side(first) is { } width && Side(second) is { } height
+            ? new(width, height)
+            : null;
 
     static int? Side(string text) => int.TryParse(text, out int pixels) && pixels is >= 200 and <= 8192 ? pixels : null;
 }

@@ -98,7 +98,8 @@ public sealed class Mixer
     {
         var samples = clip.Load();
         if (waitsForClips) samples.Filled.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-        if (samples.Filled.Exception is { } failure && reported.Add(samples)) Log.Error($"The sound {clip} could not be made: {failure}");
+        if (samples.Filled.Exception is { } failure && reported.Add(samples))
+            Log.Error($"The sound {clip} could not be made: {failure}");
         return samples;
     }
 

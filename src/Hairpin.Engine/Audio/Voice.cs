@@ -46,7 +46,8 @@ sealed class Voice
         if (buffer is not { } source) return;
         bool held = suspended || order.Rate == 0;
         var wanted = held || Released ? Vector2.Zero : order.Gain;
-        bool arrived = source.ReadyFrames == source.Frames || position + dry.Length * MathF.Max(rate, order.Rate) + 2 < source.ReadyFrames;
+        bool arrived = source.ReadyFrames == source.Frames
+            || position + dry.Length * MathF.Max(rate, order.Rate) + 2 < source.ReadyFrames;
 
         if (!arrived || wanted.Length() < Inaudible && gain.Length() < Inaudible)
         {

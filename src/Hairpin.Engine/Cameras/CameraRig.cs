@@ -52,7 +52,9 @@ public sealed class CameraRig : Component
         if (camera.Tether is not { } tether) return camera.Transform.Position;
         var line = camera.Transform.Position - tether;
         float length = line.Length();
-        float free = Physics.SphereCast(tether, Clearance, line.Normalized, out var hit, length, Obstacles) ? hit.Distance / length : 1;
+        float free = Physics.SphereCast(tether, Clearance, line.Normalized, out var hit, length, Obstacles)
+            ? hit.Distance / length
+            : 1;
         leash = cut || free < leash ? free : Maths.Lerp(leash, free, Maths.Damp(ReturnRate, Time.RealDelta));
         return tether + line * leash;
     }

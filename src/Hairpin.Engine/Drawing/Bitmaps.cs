@@ -34,9 +34,12 @@ public static class Bitmaps
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png, Info: { Width: <= LargestSide, Height: <= LargestSide } info }) return null;
+        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png, Info: { Width: <= LargestSide, Height: <= LargestSide } info })
+            return null;
         using var bitmap = new SKBitmap(Format(info.Width, info.Height));
-        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? new(info.Width, info.Height, PixelsOf(bitmap)) : null;
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success
+            ? new(info.Width, info.Height, PixelsOf(bitmap))
+            : null;
     }
 
     public static SKColor ToSkia(this Color color) => ((Color32)color).ToSkia();

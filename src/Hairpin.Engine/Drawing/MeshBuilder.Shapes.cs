@@ -14,7 +14,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A rectangle that carries a whole texture, the right way round for one who sees its half-edges as right and up.</summary>
+    /// <summary>
+    /// A rectangle that carries a whole texture, the right way round for one who sees its half-edges as right and up.
+    /// </summary>
     public MeshBuilder Quad(Vector3 center, Vector3 halfRight, Vector3 halfUp)
     {
         var normal = Vector3.Cross(halfUp.Normalized, halfRight.Normalized);

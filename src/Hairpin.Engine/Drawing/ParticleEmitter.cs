@@ -11,7 +11,9 @@ public readonly record struct Between(float Min, float Max)
 /// <summary>So many particles at once, so many seconds after the emitter starts to play.</summary>
 public readonly record struct Burst(float At, int Count);
 
-/// <summary>Smoke, sparks, flames and confetti, thrown along its object's +z. <see cref="SoftSprites"/> has materials for it.</summary>
+/// <summary>
+/// Smoke, sparks, flames and confetti, thrown along its object's +z. <see cref="SoftSprites"/> has materials for it.
+/// </summary>
 public sealed partial class ParticleEmitter : Drawable
 {
     public ParticleEmitter() => Material = SoftSprites.Puff;

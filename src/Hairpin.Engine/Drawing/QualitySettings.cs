@@ -9,7 +9,8 @@ namespace Hairpin.Engine;
 /// <param name="DetailDistance">Scales the distances at which meshes give way to their far ones.</param>
 /// <param name="Effects">Bloom, motion blur, and smoothed edges where there is no antialiasing.</param>
 public sealed record QualityLevel(
-    float ResolutionScale, int AntiAliasing, int ShadowMapSize, float ShadowDistance, int LocalLights, float DetailDistance, bool Effects);
+    float ResolutionScale, int AntiAliasing, int ShadowMapSize, float ShadowDistance,
+    int LocalLights, float DetailDistance, bool Effects);
 
 /// <summary>The current run's graphics level: 0 is low, 1 medium and 2 high.</summary>
 public static class QualitySettings

@@ -23,7 +23,9 @@ public sealed class PixelTexture(int width, int height, Color32[]? pixels = null
     public void MarkChanged() => Version++;
 }
 
-/// <summary>A texture that is painted whenever the renderer needs it, so it takes neither time nor memory while nothing shows it.</summary>
+/// <summary>
+/// A texture that is painted whenever the renderer needs it, so it takes neither time nor memory while nothing shows it.
+/// </summary>
 public sealed class PaintedTexture(int width, int height, Action<SkiaSharp.SKCanvas> paint) : Texture(width, height)
 {
     /// <summary>A picture of the UI, sized for the largest windows. A small window has it painted at half that.</summary>

@@ -33,7 +33,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Transformed(in Matrix4x4 m)
     {
         Vector3 half = Size / 2, center = Vector3.Transform(Center, m);
-        var reach = Vector3.Abs(m.X.AsVector3()) * half.X + Vector3.Abs(m.Y.AsVector3()) * half.Y + Vector3.Abs(m.Z.AsVector3()) * half.Z;
+        var reach = Vector3.Abs(m.X.AsVector3()) * half.X + Vector3.Abs(m.Y.AsVector3()) * half.Y
+            + Vector3.Abs(m.Z.AsVector3()) * half.Z;
         return new(center - reach, center + reach);
     }
 }

@@ -24,7 +24,8 @@ public static class Vectors
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) => from + (to - from).ClampLength(maxStep);
 
         /// <summary>The angle between two directions, in degrees.</summary>
-        public static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Maths.RadToDeg;
+        public static float Angle(Vector3 a, Vector3 b) =>
+            MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Maths.RadToDeg;
 
         /// <summary>As <see cref="Angle"/>, negative when the turn from a to b about the axis is a negative one.</summary>
         public static float SignedAngle(Vector3 a, Vector3 b, Vector3 axis) =>

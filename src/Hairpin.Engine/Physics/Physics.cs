@@ -37,7 +37,9 @@ public static class Physics
         return SphereCast(origin, radius, direction, new Span<CastHit>(ref hit), distance, layers) > 0;
     }
 
-    /// <summary>Fills the buffer with a sphere's nearest hits, one for each collider and nearest first, and gives their number.</summary>
+    /// <summary>
+    /// Fills the buffer with a sphere's nearest hits, one for each collider and nearest first, and gives their number.
+    /// </summary>
     public static int SphereCast(Vector3 origin, float radius, Vector3 direction, Span<CastHit> hits, float distance, LayerMask layers)
     {
         var cast = new Cast(origin, direction.Normalized, distance, radius);

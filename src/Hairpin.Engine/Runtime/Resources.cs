@@ -1,6 +1,8 @@
 namespace Hairpin.Engine;
 
-/// <summary>Finds assets by path. The content registers who answers for each folder, and makes an asset when it is asked for.</summary>
+/// <summary>
+/// Finds assets by path. The content registers who answers for each folder, and makes an asset when it is asked for.
+/// </summary>
 public static class Resources
 {
     static readonly RunLocal<List<Source>> sources = new(() => []);

@@ -19,7 +19,8 @@ public sealed partial class Run : IDisposable
     }
 
     /// <summary>The run on this thread. Other threads have none: they go through its <see cref="Dispatcher"/>.</summary>
-    public static Run Current => current ?? throw new InvalidOperationException("Game state belongs to the main loop, and this thread runs none.");
+    public static Run Current =>
+        current ?? throw new InvalidOperationException("Game state belongs to the main loop, and this thread runs none.");
 
     public RunOptions Options { get; }
     public IDataFolder Files => Options.Files;

@@ -1,6 +1,8 @@
 namespace Hairpin.Engine;
 
-/// <summary>Random numbers for what is only seen or heard. Drawing from them leaves <see cref="Rng"/>, and so the race, as it was.</summary>
+/// <summary>
+/// Random numbers for what is only seen or heard. Drawing from them leaves <see cref="Rng"/>, and so the race, as it was.
+/// </summary>
 public static class ShowRng
 {
     static readonly RunLocal<Random> source = new(() => new(Run.Current.Options.Seed));

@@ -16,7 +16,8 @@ sealed class Cloner
     public SceneObject Clone(SceneObject original)
     {
         var copy = CopyTree(original);
-        foreach (var component in original.GetAllInChildren<Component>(includeInactive: true)) CopyFields(component, copies[component]);
+        foreach (var component in original.GetAllInChildren<Component>(includeInactive: true))
+            CopyFields(component, copies[component]);
         return copy;
     }
 

@@ -70,5 +70,6 @@ sealed class CallList(Call call)
     }
 
     bool Wants(Component component) => Overrides.GetOrAdd((component.GetType(), call), static key =>
-        key.Item1.GetMethod(Component.MethodOf(key.Item2), BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component));
+        key.Item1.GetMethod(Component.MethodOf(key.Item2), BindingFlags.Instance | BindingFlags.NonPublic,
+            [])?.DeclaringType != typeof(Component));
 }

@@ -56,7 +56,9 @@ public static class Scenes
         return operation;
     }
 
-    /// <summary>Loads a scene on its own within this call, as the first scene of a run is. What its recipe throws is not caught.</summary>
+    /// <summary>
+    /// Loads a scene on its own within this call, as the first scene of a run is. What its recipe throws is not caught.
+    /// </summary>
     public static Scene Open(string name) => Activate(Build(name, Catalog.Prepare(name)), SceneLoadMode.Single);
 
     public static T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();

@@ -55,7 +55,8 @@ public sealed class StepInterpolation : Listed<StepInterpolation>
         // What was moved outside the step stays where it was put.
         if (Transform.LocalPosition != latest.Position) previous.Position = latest.Position = Transform.LocalPosition;
         if (Transform.LocalRotation != latest.Rotation) previous.Rotation = latest.Rotation = Transform.LocalRotation;
-        Pose = shown = (Vector3.Blend(previous.Position, latest.Position, fraction), Quaternion.Blend(previous.Rotation, latest.Rotation, fraction));
+        Pose = shown = (Vector3.Blend(previous.Position, latest.Position, fraction),
+            Quaternion.Blend(previous.Rotation, latest.Rotation, fraction));
     }
 
     void Restore()

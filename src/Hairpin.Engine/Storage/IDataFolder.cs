@@ -26,7 +26,8 @@ public static class DataFolder
 {
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    public static string ReadText(this IDataFolder files, string name) => Encoding.UTF8.GetString(files.Read(name)).TrimStart('\uFEFF');
+    public static string ReadText(this IDataFolder files, string name) =>
+        Encoding.UTF8.GetString(files.Read(name)).TrimStart('\uFEFF');
 
     /// <summary>Whatever interrupts this, the file is afterwards the whole old one or the whole new one.</summary>
     public static void WriteAtomically(this IDataFolder files, string name, ReadOnlySpan<byte> bytes)

@@ -28,5 +28,7 @@ public class MemoryFolder : IDataFolder
     public void Delete(string name) => files.TryRemove(DataFolder.Checked(name), out _);
 
     List<byte> Find(string name) =>
-        files.TryGetValue(DataFolder.Checked(name), out var bytes) ? bytes : throw new FileNotFoundException($"There is no {name}.", name);
+        files.TryGetValue(DataFolder.Checked(name), out var bytes)
+            ? bytes
+            : throw new FileNotFoundException($"There is no {name}.", name);
 }

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Hairpin.Engine;
 
-/// <summary>Small named numbers that outlive a run. A change reaches the disk within a second, or at once with <see cref="Save"/>.</summary>
+/// <summary>
+/// Small named numbers that outlive a run. A change reaches the disk within a second, or at once with <see cref="Save"/>.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";

@@ -18,16 +18,20 @@ public static class TransformTweens
 
         /// <summary>The short way round.</summary>
         public Tween RotateTo(Quaternion world, float duration) =>
-            Tween.To(() => transform.Rotation, value => transform.Rotation = value, world, duration, Quaternion.Slerp).Targeting(transform);
+            Tween.To(() => transform.Rotation, value => transform.Rotation = value, world, duration, Quaternion.Slerp)
+                .Targeting(transform);
 
         public Tween RotateLocalTo(Quaternion local, float duration) =>
-            Tween.To(() => transform.LocalRotation, value => transform.LocalRotation = value, local, duration, Quaternion.Slerp).Targeting(transform);
+            Tween.To(() => transform.LocalRotation, value => transform.LocalRotation = value, local, duration, Quaternion.Slerp)
+                .Targeting(transform);
 
         /// <summary>Through Euler angles as they are given, so that it can take several whole turns.</summary>
         public Tween SpinLocal(Vector3 fromAngles, Vector3 toAngles, float duration) =>
             Tween.To(() => fromAngles, value => transform.LocalEulerAngles = value, toAngles, duration).Targeting(transform);
 
-        /// <summary>Swings out by <paramref name="amount"/> and back, <paramref name="vibrations"/> times a second, dying away.</summary>
+        /// <summary>
+        /// Swings out by <paramref name="amount"/> and back, <paramref name="vibrations"/> times a second, dying away.
+        /// </summary>
         /// <param name="elasticity">How far it swings to the other side: from 0, not at all, to 1, just as far.</param>
         public Tween PunchScale(Vector3 amount, float duration, int vibrations = 10, float elasticity = 1) => new Tween(duration, () =>
         {
@@ -36,11 +40,12 @@ public static class TransformTweens
         }).Targeting(transform);
 
         /// <inheritdoc cref="PunchScale"/>
-        public Tween PunchRotation(Vector3 degrees, float duration, int vibrations = 10, float elasticity = 1) => new Tween(duration, () =>
-        {
-            var rest = transform.LocalRotation;
-            return t => transform.LocalRotation = rest * Quaternion.Euler(degrees * Swing(t, duration * vibrations, elasticity));
-        }).Targeting(transform);
+        public Tween PunchRotation(Vector3 degrees, float duration, int vibrations = 10, float elasticity = 1) =>
+            new Tween(duration, () =>
+            {
+                var rest = transform.LocalRotation;
+                return t => transform.LocalRotation = rest * Quaternion.Euler(degrees * Swing(t, duration * vibrations, elasticity));
+            }).Targeting(transform);
     }
 
     /// <summary>Ends the tweens that target this transform, object or component.</summary>

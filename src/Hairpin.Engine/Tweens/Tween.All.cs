@@ -11,9 +11,11 @@ public sealed partial class Tween
     /// <summary>From wherever the value stands when the tween starts.</summary>
     public static Tween To(Func<float> get, Action<float> set, float to, float duration) => To(get, set, to, duration, float.Lerp);
 
-    public static Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) => To(get, set, to, duration, Vector2.Lerp);
+    public static Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) =>
+        To(get, set, to, duration, Vector2.Lerp);
 
-    public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration) => To(get, set, to, duration, Vector3.Lerp);
+    public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration) =>
+        To(get, set, to, duration, Vector3.Lerp);
 
     public static Tween To(Func<Color> get, Action<Color> set, Color to, float duration) => To(get, set, to, duration, Color.Lerp);
 

@@ -17,7 +17,9 @@ public sealed partial class Tween
     float delay;
     double elapsed;
 
-    /// <param name="begin">Called when the delay is over, to read the starting value. It gives the setter for the eased progress.</param>
+    /// <param name="begin">
+    /// Called when the delay is over, to read the starting value. It gives the setter for the eased progress.
+    /// </param>
     public Tween(float duration, Func<Action<float>> begin)
     {
         this.duration = duration;

@@ -37,7 +37,8 @@ public sealed partial class MusicManager
     {
         if (Source is not { } source) return;
         Tween.KillAll(source);
-        Tween.To(() => source.Pitch, value => source.Pitch = value, pitch, fadeTime).Targeting(source).Eased(Ease.InOutCirc).Unscaled();
+        Tween.To(() => source.Pitch, value => source.Pitch = value, pitch, fadeTime)
+            .Targeting(source).Eased(Ease.InOutCirc).Unscaled();
     }
 
     /// <summary>Changes <see cref="currentScale"/>, and fades to it on game time.</summary>

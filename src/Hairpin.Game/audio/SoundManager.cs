@@ -19,7 +19,8 @@ public sealed partial class SoundManager : Component
 
     /// <summary>Plays a clip once, on an object that lasts as long as the clip.</summary>
     public static void PlayClip(
-        AudioClip? clip, bool setPos = false, Vector3 pos = default, float _maxDistance = 100, float _minDistance = 1, float spatialBlend = 0)
+        AudioClip? clip, bool setPos = false, Vector3 pos = default, float _maxDistance = 100,
+        float _minDistance = 1, float spatialBlend = 0)
     {
         if (clip is null) return;
         var source = NewSource("TempAudio - " + clip.Name);
@@ -36,7 +37,8 @@ public sealed partial class SoundManager : Component
         if (manager.Find(fileName) is not { } clip)
         {
             Log.Warn($"[SoundManager]  There is no sound file with the name [{fileName}] in any of the Resources folders.\n"
-                + " Check that the spelling of the fileName (without the extension) is correct or if the file exists in under a Resources folder");
+                + " Check that the spelling of the fileName (without the extension) is correct"
+                + " or if the file exists in under a Resources folder");
         }
         else if (soundObjList.Value.Find(source => !source.IsPlaying) is { } free) free.PlayOneShot(clip, volume);
         else PlayClip(clip);

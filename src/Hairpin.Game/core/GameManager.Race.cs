@@ -80,10 +80,12 @@ public sealed partial class GameManager
         uiManager.ShowComplete(dataManager.currentMode.currentLevel, sortedList, _coinColelcted, _cashCollected);
     }
 
-    public void WinRewardScale(float _scaleValue) => FirebaseLogger.WinRewardScale(dataManager.currentModeType, CurrentLevelIndex, _scaleValue);
+    public void WinRewardScale(float _scaleValue) =>
+        FirebaseLogger.WinRewardScale(dataManager.currentModeType, CurrentLevelIndex, _scaleValue);
 
     public void LogOnLose(int failLocation) =>
-        FirebaseLogger.LevelFail(dataManager.currentModeType, CurrentLevelIndex, dataManager.currentCar.id, failLocation, Data.controlType);
+        FirebaseLogger.LevelFail(dataManager.currentModeType, CurrentLevelIndex,
+            dataManager.currentCar.id, failLocation, Data.controlType);
 
     bool CanStartRace()
     {

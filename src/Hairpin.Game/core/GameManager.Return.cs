@@ -8,7 +8,8 @@ public sealed partial class GameManager
     public void OnShowSelectLevel(bool playAnimMode) => LeaveRace(DOShowList(UIGameState.SelectLevel, "RACE", playAnimMode));
 
     public void OnShowEvent() =>
-        LeaveRace(DOShowList(_typeEvent == EventsType.EventE ? UIGameState.EventE : UIGameState.EventF, "EVENTS", playAnimMode: false));
+        LeaveRace(
+            DOShowList(_typeEvent == EventsType.EventE ? UIGameState.EventE : UIGameState.EventF, "EVENTS", playAnimMode: false));
 
     void LeaveRace(IEnumerator<Wait> flow)
     {

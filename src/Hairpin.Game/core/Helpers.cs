@@ -28,7 +28,8 @@ public static class Helpers
         return $"{hundredths / 6000:00}:{hundredths % 6000 / 100:00}";
     }
 
-    public static string FormatTimeSpanToHour(TimeSpan span) => $"{span.Days * 24 + span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}";
+    public static string FormatTimeSpanToHour(TimeSpan span) =>
+        $"{span.Days * 24 + span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}";
 
     public static string FormatTimeSpanToMinute(TimeSpan span) => $"{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}";
 
@@ -77,5 +78,7 @@ public static class Helpers
 
     /// <summary>The world point under an element. Screen UI lies in the camera's near plane.</summary>
     public static Vector3 GetWoldPositionOfCanvasElement(Panel element, Camera? uiCamera = null) =>
-        (uiCamera ?? Camera) is { } view ? view.ViewportToWorld(new(element.Position.XY / Device.ScreenSize, view.Near)) : element.Position;
+        (uiCamera ?? Camera) is { } view
+            ? view.ViewportToWorld(new(element.Position.XY / Device.ScreenSize, view.Near))
+            : element.Position;
 }

@@ -54,11 +54,12 @@ public sealed class UILoading : PopupBase
         });
     }
 
-    public void SetProcess(Action? onDone, float duration, float amount, string? status) => RunBar(duration, amount, status).OnComplete(() =>
-    {
-        isLoading = false;
-        onDone?.Invoke();
-    });
+    public void SetProcess(Action? onDone, float duration, float amount, string? status) =>
+        RunBar(duration, amount, status).OnComplete(() =>
+        {
+            isLoading = false;
+            onDone?.Invoke();
+        });
 
     public void HideLoading()
     {

@@ -13,7 +13,8 @@ public sealed partial class DataManager
 
     public void UpdateVersionInfo()
     {
-        foreach (var label in Scenes.FindAll<VersionInfo>(includeInactive: true)) label.text = $"VERSION {Device.Facts.Version} [{bundleVersion}]";
+        foreach (var label in Scenes.FindAll<VersionInfo>(includeInactive: true))
+            label.text = $"VERSION {Device.Facts.Version} [{bundleVersion}]";
     }
 
     IEnumerator<Wait> InitGame()

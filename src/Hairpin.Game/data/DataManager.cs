@@ -7,7 +7,8 @@ namespace Hairpin.Game;
 public sealed partial class DataManager : DataManagerBase
 {
     static readonly RunLocal<DataManager?> instance = new();
-    static readonly RunLocal<FakePlayerData> fakeInfo = new(() => new() { isPlayer = true, name = "YOU", avatar = PlayerHelper.playerFlag });
+    static readonly RunLocal<FakePlayerData> fakeInfo =
+        new(() => new() { isPlayer = true, name = "YOU", avatar = PlayerHelper.playerFlag });
 
     // The tables as they are authored. Play never changes these.
     public LevelDatas levelDatasBase = null!;

@@ -1,6 +1,8 @@
 namespace Hairpin.Game;
 
-/// <summary>Makes the flat surface on its object a mirror: a hidden camera draws what is seen in it for its material to show.</summary>
+/// <summary>
+/// Makes the flat surface on its object a mirror: a hidden camera draws what is seen in it for its material to show.
+/// </summary>
 public sealed class PlanarRealtimeReflection : Component
 {
     /// <summary>The camera whose view is mirrored.</summary>

@@ -12,7 +12,8 @@ public sealed class PriceTag : Component
         else Show(row.unLockType, $"{row.unlockPrice}");
     }
 
-    public void Show(CurrencyType currency, int price) => Show(currency == CurrencyType.Coin ? UNLOCKTYPE.Coin : UNLOCKTYPE.Cash, $"{price}");
+    public void Show(CurrencyType currency, int price) =>
+        Show(currency == CurrencyType.Coin ? UNLOCKTYPE.Coin : UNLOCKTYPE.Cash, $"{price}");
 
     public void Show(UNLOCKTYPE type, string text)
     {

@@ -16,7 +16,8 @@ public sealed partial class Kart
     protected override void OnZoneEnter(Collider zone)
     {
         if (!zone.TryGet(out Hazard? hazard)) return;
-        if (velMag > FullSpinSpeed || hazard.spinAxis == SpinAxis.Roll) SpinOut(hazard.spinAxis, hazard.spinCount, hazard.rollDirection);
+        if (velMag > FullSpinSpeed || hazard.spinAxis == SpinAxis.Roll)
+            SpinOut(hazard.spinAxis, hazard.spinCount, hazard.rollDirection);
         else if (velMag > ShortSpinSpeed) SpinOut(hazard.spinAxis, Math.Max(hazard.spinCount - 1, 1), hazard.rollDirection);
     }
 

@@ -14,7 +14,9 @@ public sealed partial class Kart
 
     Routine? surfaceSearch;
 
-    /// <summary>Starts the search for the nearest surface, which goes on for as long as <see cref="isGravityCasting"/> is set.</summary>
+    /// <summary>
+    /// Starts the search for the nearest surface, which goes on for as long as <see cref="isGravityCasting"/> is set.
+    /// </summary>
     public void EvaluateNearestSurfacePoint()
     {
         if (surfaceSearch is not { IsRunning: true }) surfaceSearch = StartRoutine(SearchForSurface());

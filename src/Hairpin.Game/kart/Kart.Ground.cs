@@ -100,7 +100,8 @@ public sealed partial class Kart
     bool CastSpring(int index)
     {
         var wheel = wheels[index];
-        if (!CastForGround(rotator.TransformPoint(stableWheelPoints[index]), -upDir, wheel.suspensionDistance, out var hit)) return false;
+        if (!CastForGround(rotator.TransformPoint(stableWheelPoints[index]), -upDir, wheel.suspensionDistance, out var hit))
+            return false;
 
         grounded = true;
         if (oneWheelCastPerFrame) lastGroundedWheel = index;

@@ -34,7 +34,8 @@ public sealed class UIControl : Component
         if (targetKart.IfAlive() is not { } kart) return;
         boostMeter?.Value = kart.GetBoostValue();
         boostMeterFill?.Color = kart.IsBoostReady() ? boostReadyColor : boostNotReadyColor;
-        boostReserveMeter?.Value = Share(kart.boostReserve, float.IsFinite(kart.boostReserveLimit) ? kart.boostReserveLimit : boostReserveCap);
+        boostReserveMeter?.Value = Share(
+            kart.boostReserve, float.IsFinite(kart.boostReserveLimit) ? kart.boostReserveLimit : boostReserveCap);
         airTimeMeter?.Value = Share(kart.GetJumpedAirTime(), airTimeCap);
         if (caster.IsAlive()) ShowItem(caster);
     }

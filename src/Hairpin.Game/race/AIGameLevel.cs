@@ -40,15 +40,19 @@ public sealed class AIGameLevel : Component
         AILevelData Scaled(AILevelData tier) => tier with { scaleValue = GetScaleValue(tier.pointExtra + playerLevelPoint) };
 
         List<AILevelData> list = [Scaled(high), Scaled(medium), medium with { scaleValue = 1 }];
-        bool HasRoom(AILevelData tier, float most) => playerLevelPoint >= tier.pointRate && list.Count(entry => entry.type == tier.type) < most;
+        bool HasRoom(AILevelData tier, float most) =>
+            playerLevelPoint >= tier.pointRate && list.Count(entry => entry.type == tier.type) < most;
 
         int mostHigh = Math.Clamp(Maths.RoundToInt(playerLevelPoint / high.pointRate), 1, MostHigh);
-        while (list.Count < take) list.Add(Scaled(HasRoom(high, mostHigh) ? high : HasRoom(medium, MediumShare * take) ? medium : low));
+        while (list.Count < take)
+            list.Add(Scaled(HasRoom(high, mostHigh) ? high : HasRoom(medium, MediumShare * take) ? medium : low));
         return list;
     }
 
     public static float GetScaleValueRealTime(int index, float process, float minValue, float maxValue) =>
-        instance is { realTimeCurveList: var curves } ? Maths.Clamp(curves[index % curves.Count].Evaluate(process), minValue, maxValue) : 1;
+        instance is { realTimeCurveList: var curves }
+            ? Maths.Clamp(curves[index % curves.Count].Evaluate(process), minValue, maxValue)
+            : 1;
 
     public static void SetAILevel(List<float> pointRates)
     {

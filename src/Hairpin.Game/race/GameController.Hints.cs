@@ -7,7 +7,9 @@ public sealed partial class GameController
 {
     const float WrongWaySeconds = 3;
 
-    /// <summary>In degrees: how sharply the road must turn for an arrow, and how far round the car must face to be going the wrong way.</summary>
+    /// <summary>
+    /// In degrees: how sharply the road must turn for an arrow, and how far round the car must face to be going the wrong way.
+    /// </summary>
     public float minAngleDirection = 30, minAngeWrongWay = 150;
 
     public float directionCosValue, wrongWayCosValue;

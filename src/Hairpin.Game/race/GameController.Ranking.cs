@@ -68,7 +68,8 @@ public sealed partial class GameController
             var driver = rival.m_input;
             try
             {
-                driver.FakeSpeed(AIGameLevel.GetScaleValueRealTime(driver._carIndex, driver.distanceTravel / raceDistance, SlowestPace, FastestPace));
+                driver.FakeSpeed(AIGameLevel.GetScaleValueRealTime(
+                    driver._carIndex, driver.distanceTravel / raceDistance, SlowestPace, FastestPace));
             }
             catch (Exception failure)
             {

@@ -82,7 +82,8 @@ public sealed partial class GameController
 
         var heading = car.m_controller.rotator;
         goObject?.SetPose(
-            heading.Position + heading.Right * deltaX + heading.Forward * deltaZ, Quaternion.LookRotation(-heading.Forward, heading.Up));
+            heading.Position + heading.Right * deltaX + heading.Forward * deltaZ,
+            Quaternion.LookRotation(-heading.Forward, heading.Up));
     }
 
     /// <summary>Its speed is the level's, and its other stats are those of the player's car: its own model is only its look.</summary>
@@ -95,9 +96,11 @@ public sealed partial class GameController
 
         var own = dataManager.currentCar;
         float speed = dataManager.currentMode.currentLevel.speedDefault - dataManager._gameConfig.decreaseSpeed;
-        car.m_input.SetCarStats(scale * speed, scale * own.valueAccel, scale * own.valueHandling, scale * own.valueBrake, speedMultiplier);
+        car.m_input.SetCarStats(scale * speed, scale * own.valueAccel, scale * own.valueHandling,
+            scale * own.valueBrake, speedMultiplier);
         aIControllers.Add(car);
-        car.fakePlayer.FillData(new() { name = Utils.GetRandomName(), avatar = dataManager.aiFakeFlag.PickRandom(), carName = model.name }, true);
+        car.fakePlayer.FillData(
+            new() { name = Utils.GetRandomName(), avatar = dataManager.aiFakeFlag.PickRandom(), carName = model.name }, true);
     }
 
     /// <summary>A car's root never turns, so the slot's heading goes to its rotator.</summary>

@@ -4,7 +4,9 @@ public enum PopupAnim { None, SlideIn, SlideOut, FadeIn, FadeOut }
 
 public enum MoveDirection { ParentPosition, TopScreenEdge, RightScreenEdge, BottomScreenEdge, LeftScreenEdge }
 
-/// <summary>A screen or popup. It slides or fades in and out on real time, so that it also moves while the game stands still.</summary>
+/// <summary>
+/// A screen or popup. It slides or fades in and out on real time, so that it also moves while the game stands still.
+/// </summary>
 public class PopupBase : Component
 {
     /// <summary>The key by which the hub switches to a screen; none for a popup.</summary>

@@ -45,7 +45,8 @@ public sealed class CarModelTests
         Assert.InRange(Seen(Aspect.Top, foot.XZ)?.Y - foot.Y ?? -1, -0.14f, 0.1f);
         foreach (float x in (float[])[0, 0.2f, 0.4f])
         {
-            Assert.All([-0.11f, 0, 0.11f], y => Assert.True(Seen(Aspect.Rear, design.Plate.XY + new Vector2(x, y))?.Z > design.Plate.Z));
+            Assert.All(
+                [-0.11f, 0, 0.11f], y => Assert.True(Seen(Aspect.Rear, design.Plate.XY + new Vector2(x, y))?.Z > design.Plate.Z));
         }
     }
 

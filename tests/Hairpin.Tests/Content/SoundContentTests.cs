@@ -6,7 +6,8 @@ public sealed class SoundContentTests
 {
     [Fact]
     public void No_effect_or_engine_layer_is_faint_clips_has_an_offset_or_clicks_at_its_ends() =>
-        Assert.All(SoundBank.EffectNames.Select(SoundBank.Effect).Concat(EngineVoices.Names.SelectMany(EngineVoices.ClipsOf)), AssertClean);
+        Assert.All(SoundBank.EffectNames.Select(SoundBank.Effect).Concat(EngineVoices.Names.SelectMany(EngineVoices.ClipsOf)),
+            AssertClean);
 
     [Fact]
     public void A_piece_of_music_loops_without_a_seam()
@@ -33,6 +34,7 @@ public sealed class SoundContentTests
 
         float[] aroundSeam = [.. left[^500..], .. left[..500]];
         float[] steps = [.. aroundSeam.Zip(aroundSeam.Skip(1), (a, b) => MathF.Abs(a - b))];
-        Assert.True(steps[499] <= 1.2f * steps.Where((_, i) => i != 499).Max(), $"{clip} jumps by {steps[499]} from its end to its start.");
+        Assert.True(steps[499] <= 1.2f * steps.Where((_, i) => i != 499).Max(),
+            $"{clip} jumps by {steps[499]} from its end to its start.");
     }
 }

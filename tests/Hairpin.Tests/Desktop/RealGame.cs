@@ -76,6 +76,12 @@ sealed class RealGame : IDisposable
     {
         RedirectStandardOutput = true,
         RedirectStandardError = true,
-        Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" },
+        Environment =
+        {
+            ["DISPLAY"] = display,
+            ["WAYLAND_DISPLAY"] = null,
+            ["SDL_VIDEO_DRIVER"] = null,
+            ["SDL_AUDIO_DRIVER"] = "dummy",
+        },
     })!;
 }

@@ -45,10 +45,12 @@ public sealed class DrawListTests : IDisposable
     {
         var trees = Cube(new(0, 0, 100));
         (trees.FarMesh, trees.FarDistance) = (farCube, 50);
-        trees.Instances = [.. new[] { -120, -90, 0, 20 }.Select(z => new MeshInstance(Matrix4x4.CreateTranslation(0, 0, z), Color.White))];
+        trees.Instances =
+            [.. new[] { -120, -90, 0, 20 }.Select(z => new MeshInstance(Matrix4x4.CreateTranslation(0, 0, z), Color.White))];
 
         var list = Seen();
-        float[] Depths(int item) => [.. list.Instances[list[item].Instances!.Value].ToArray().Select(one => one.Placement.Translation.Z)];
+        float[] Depths(int item) =>
+            [.. list.Instances[list[item].Instances!.Value].ToArray().Select(one => one.Placement.Translation.Z)];
         Assert.Equal((2, cube, farCube), (list.Count, list[0].Mesh, list[1].Mesh));
         Assert.Equal([10], Depths(0));
         Assert.Equal([100, 120], Depths(1));

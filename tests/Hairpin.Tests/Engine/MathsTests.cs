@@ -17,7 +17,8 @@ public class MathsTests
     [InlineData(90, 120, 0)]
     public void Euler_angles_apply_z_then_x_then_y_and_come_back(float x, float y, float z)
     {
-        var inOrder = Quaternion.AngleAxis(y, Vector3.Up) * Quaternion.AngleAxis(x, Vector3.Right) * Quaternion.AngleAxis(z, Vector3.Forward);
+        var inOrder = Quaternion.AngleAxis(y, Vector3.Up) * Quaternion.AngleAxis(x, Vector3.Right)
+            * Quaternion.AngleAxis(z, Vector3.Forward);
         Near.Equal(inOrder * Vector3.One, Quaternion.Euler(x, y, z) * Vector3.One);
         Near.Equal(new(x, y, z), inOrder.EulerAngles, 0.05f);
     }
@@ -36,7 +37,8 @@ public class MathsTests
         foreach (float side in (float[])[1, -1])
         {
             using var _ = builder.At(Vector3.Zero, scale: new(side, 1, 1));
-            builder.Box(Vector3.Zero, Vector3.One).Sphere(Vector3.Zero, Vector3.One).Cylinder(-Vector3.One, Vector3.One, 1, 0.2f, smooth: false);
+            builder.Box(Vector3.Zero, Vector3.One).Sphere(Vector3.Zero, Vector3.One)
+                .Cylinder(-Vector3.One, Vector3.One, 1, 0.2f, smooth: false);
         }
         var mesh = builder.ToMesh();
         foreach (var corners in mesh.Indices.ToArray().Select(i => mesh.Vertices[i]).Chunk(3))

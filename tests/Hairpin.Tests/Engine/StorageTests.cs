@@ -30,7 +30,8 @@ public class StorageTests
         using var stage = new Stage(files: files);
 
         Assert.Equal(0.75f, Preferences.GetFloat("volume", 0.75f));
-        Assert.Equal(("earlier", damaged), (files.ReadText("preferences.json.damaged-1"), files.ReadText("preferences.json.damaged-2")));
+        Assert.Equal(("earlier", damaged),
+            (files.ReadText("preferences.json.damaged-1"), files.ReadText("preferences.json.damaged-2")));
     }
 
     [Theory]

@@ -30,7 +30,8 @@ public sealed partial class Monkey
         var jump = TimeSpan.FromHours(OneOf(-200, -25, -1, 1, 13, 25, 25, 75, 170, 9000));
         Note($"move the clock by {jump}");
         Game.Calendar.AdjustTime(Game.Calendar.GetUtcNow() + jump);
-        Game.Calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("elsewhere", TimeSpan.FromHours(random.Next(-12, 15)), null, null));
+        Game.Calendar.SetLocalTimeZone(
+            TimeZoneInfo.CreateCustomTimeZone("elsewhere", TimeSpan.FromHours(random.Next(-12, 15)), null, null));
     }
 
     void ResizeTheWindow()
@@ -80,7 +81,8 @@ public sealed partial class Monkey
         }
 
         var settings = new ServiceSettings { Offline = offline, ConsentRequired = needsConsent };
-        files.WriteAtomically(ServiceSettings.FileName, System.Text.Json.JsonSerializer.Serialize(settings, System.Text.Json.JsonSerializerOptions.Web));
+        files.WriteAtomically(ServiceSettings.FileName,
+            System.Text.Json.JsonSerializer.Serialize(settings, System.Text.Json.JsonSerializerOptions.Web));
         Game.Relaunch();
         Game.PassUntil(() => UIManager.Instance is not null);
     }

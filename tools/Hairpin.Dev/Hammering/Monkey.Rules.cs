@@ -35,15 +35,19 @@ public sealed partial class Monkey
         if (Game.IsLoading || state == UIGameState.NONE) return null;
 
         if (ui.gameUI.Any(screen => screen.Owner.ActiveSelf != (screen.state == state))) return "The wrong screens are on display.";
-        if (isRaceScreen != GameController.Instance is not null || isRaceScreen != Game.App._isOnRace) return "The screen does not fit the place.";
+        if (isRaceScreen != GameController.Instance is not null || isRaceScreen != Game.App._isOnRace)
+            return "The screen does not fit the place.";
         if (state == UIGameState.Ingame && ui.popupTopBar.Owner.ActiveSelf) return "The top bar lies over the race.";
-        if (state != UIGameState.Complete && OnDisplay.Any(popup => popup is UIPopupSelectMap or UIPopupBuyCar)) return "A popup has outlived its result.";
+        if (state != UIGameState.Complete && OnDisplay.Any(popup => popup is UIPopupSelectMap or UIPopupBuyCar))
+            return "A popup has outlived its result.";
         if (!isRaceScreen && !isCovered && Time.Scale != 1) return "The menus do not run on plain time.";
         if (!isRaceScreen)
         {
             bool hasPopup = OnDisplay.Any(IsMenuPopup);
             bool needsWayBack = state != UIGameState.Home;
-            return hasPopup || needsWayBack == ui.popupTopBar.backButton.Owner.ActiveInHierarchy ? null : "The top bar is another screen's.";
+            return hasPopup || needsWayBack == ui.popupTopBar.backButton.Owner.ActiveInHierarchy
+                ? null
+                : "The top bar is another screen's.";
         }
         if (OnDisplay.Any(IsMenuPopup)) return "A popup of the menus lies over the race.";
 

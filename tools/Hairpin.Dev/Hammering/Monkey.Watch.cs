@@ -27,9 +27,11 @@ public sealed partial class Monkey
     /// <summary>The screens and popups that were on display.</summary>
     public HashSet<string> Seen { get; } = [];
 
-    public IEnumerable<string> Unseen => Scenes.FindAll<PopupBase>(includeInactive: true).Where(popup => popup is not AdNativePanel).Select(popup => popup.Owner.Name).Except(Seen);
+    public IEnumerable<string> Unseen => Scenes.FindAll<PopupBase>(includeInactive: true)
+        .Where(popup => popup is not AdNativePanel).Select(popup => popup.Owner.Name).Except(Seen);
 
-    static IEnumerable<PopupBase> OnDisplay => Scenes.FindAll<PopupBase>().Where(popup => popup.canvasGroup is null or { Interactable: true });
+    static IEnumerable<PopupBase> OnDisplay =>
+        Scenes.FindAll<PopupBase>().Where(popup => popup.canvasGroup is null or { Interactable: true });
 
     void Note(string move)
     {
@@ -66,6 +68,7 @@ public sealed partial class Monkey
     {
         if (!reported.Add(what)) return;
         string shown = string.Join(", ", OnDisplay.Select(popup => popup.Owner.Name));
-        Findings.Add($"{what}\n  at {Seconds:0.00} s in {Scenes.Active.Name}, time scale {Time.Scale}, showing {shown}, after\n{string.Join('\n', lastMoves)}");
+        Findings.Add($"{what}\n  at {Seconds:0.00} s in {Scenes.Active.Name}, time scale {Time.Scale}, "
+            + $"showing {shown}, after\n{string.Join('\n', lastMoves)}");
     }
 }

@@ -26,7 +26,8 @@ public sealed partial class Monkey : IDisposable
 
     float Seconds => earlierSeconds + Time.RealNow;
 
-    bool IsRacing => !Game.IsLoading && Game.UI.lastStateActive == UIGameState.Ingame && GameController.Instance is { isComplete: false };
+    bool IsRacing =>
+        !Game.IsLoading && Game.UI.lastStateActive == UIGameState.Ingame && GameController.Instance is { isComplete: false };
 
     public void Play(float minutes)
     {

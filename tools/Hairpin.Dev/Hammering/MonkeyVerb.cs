@@ -10,7 +10,12 @@ static class MonkeyVerb
         var minutes = new Option<float>("--minutes") { DefaultValueFactory = _ => 10, Description = "Of game time." };
         var draw = new Option<bool>("--draw") { Description = "Also draw a frame after every move, with the real renderer." };
 
-        var command = new Command("monkey", "Random taps, keys, focus changes, clock jumps, restarts and service failures.") { seed, minutes, draw };
+        var command = new Command("monkey", "Random taps, keys, focus changes, clock jumps, restarts and service failures.")
+        {
+            seed,
+            minutes,
+            draw,
+        };
         command.SetAction(line =>
         {
             using var window = line.GetValue(draw) ? Window.OpenOffscreen(WindowSize.Default) : null;

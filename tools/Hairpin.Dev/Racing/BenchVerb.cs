@@ -14,7 +14,12 @@ static class BenchVerb
         var quality = new QualityOption();
         var seconds = new Option<int>("--seconds") { DefaultValueFactory = _ => 20, Description = "Of the race." };
 
-        var command = new Command("bench", "A race with its HUD at 1280x720, uncapped, each frame finished.") { scene, quality, seconds };
+        var command = new Command("bench", "A race with its HUD at 1280x720, uncapped, each frame finished.")
+        {
+            scene,
+            quality,
+            seconds,
+        };
         command.SetAction(line =>
         {
             using var window = Window.OpenOffscreen(WindowSize.Default);

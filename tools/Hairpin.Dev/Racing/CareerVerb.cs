@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Hairpin.Dev;
 
-/// <summary>Plays a fresh install to the end of the last league, as a good driver who watches no advert and comes on one day only.</summary>
+/// <summary>
+/// Plays a fresh install to the end of the last league, as a good driver who watches no advert and comes on one day only.
+/// </summary>
 sealed class CareerVerb(Player game)
 {
     const int MostRetries = 40;
@@ -12,11 +14,13 @@ sealed class CareerVerb(Player game)
     CarData Car => game.Hub.currentCar;
     LevelData Level => game.Hub.currentMode.currentLevel;
     bool IsTooSlow => Car.valueSpeed <= Level.speedDefault;
-    bool CanTune => Car.listUpgradeItem[0] is var speed && speed.level < speed.maxLevel && game.Hub.Balance(Car.upgradeType) >= Car.itemsPrice.upgradePrice;
+    bool CanTune => Car.listUpgradeItem[0] is var speed && speed.level < speed.maxLevel
+        && game.Hub.Balance(Car.upgradeType) >= Car.itemsPrice.upgradePrice;
 
     /// <summary>The fastest car that the coins would buy, if it beats the present one.</summary>
     CarData? BetterCar => game.Hub.carDatas.listCar.LastOrDefault(car =>
-        car is { isOwner: false, unLockType: UNLOCKTYPE.Coin } && car.unlockPrice <= game.Wallet.Coins && car.valueSpeed > Car.valueSpeed);
+        car is { isOwner: false, unLockType: UNLOCKTYPE.Coin } && car.unlockPrice <= game.Wallet.Coins
+            && car.valueSpeed > Car.valueSpeed);
 
     public static Command Command()
     {
@@ -49,12 +53,14 @@ sealed class CareerVerb(Player game)
     bool RaceOnce()
     {
         game.AwaitStart();
-        string what = $"{game.Hub.currentModeType} {Level.id} {Scenes.Active.Name}, {Car.ShownName} {Car.valueSpeed:0} against {Level.speedDefault}";
+        string what = $"{game.Hub.currentModeType} {Level.id} {Scenes.Active.Name}, "
+            + $"{Car.ShownName} {Car.valueSpeed:0} against {Level.speedDefault}";
         var report = game.Drive();
         bool won = game.UI.uiComplete.canWin;
         races++;
         if (!won) retries++;
-        Console.WriteLine($"{what}: rank {report.Rank} in {report.Seconds:0} s, gap {report.GapSeconds:0.0}, {report.Wrecks} wrecks, {game.Wallet}");
+        Console.WriteLine(
+            $"{what}: rank {report.Rank} in {report.Seconds:0} s, gap {report.GapSeconds:0.0}, {report.Wrecks} wrecks, {game.Wallet}");
         return won;
     }
 

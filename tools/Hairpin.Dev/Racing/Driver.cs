@@ -84,12 +84,14 @@ public sealed class Driver(Stage stage, Track track, DriverStyle style)
         float SlowestWithin(float seconds)
         {
             float speed = float.MaxValue;
-            for (float ahead = 0; ahead <= seconds * kart.velMag; ahead += 10) speed = MathF.Min(speed, SpeedFor(track.Line.At(road.Distance + ahead).Curvature));
+            for (float ahead = 0; ahead <= seconds * kart.velMag; ahead += 10)
+                speed = MathF.Min(speed, SpeedFor(track.Line.At(road.Distance + ahead).Curvature));
             return speed;
         }
 
         bool wasBraking = Input.IsHeld(Key.Down);
-        bool brakes = style != DriverStyle.Novice && kart.velMag > SlowestWithin(0.8f) && (wasBraking || Time.Now > brakeReleasedAt + BrakeRest);
+        bool brakes = style != DriverStyle.Novice && kart.velMag > SlowestWithin(0.8f)
+            && (wasBraking || Time.Now > brakeReleasedAt + BrakeRest);
         if (wasBraking && !brakes) brakeReleasedAt = Time.Now;
         stage.Hold(Key.Down, brakes);
         stage.Hold(Key.Up, !brakes);

@@ -4,7 +4,8 @@ namespace Hairpin.Dev;
 
 /// <param name="GapSeconds">To the nearest opponent at the finish.</param>
 /// <param name="Hash">Of where every car was in every frame.</param>
-public sealed record RaceReport(bool Finished, int Rank, float Seconds, float GapSeconds, int Wrecks, int Respawns, int OpponentRespawns, uint Hash);
+public sealed record RaceReport(bool Finished, int Rank, float Seconds, float GapSeconds,
+    int Wrecks, int Respawns, int OpponentRespawns, uint Hash);
 
 public sealed partial class Player
 {
@@ -30,7 +31,8 @@ public sealed partial class Player
         return this;
     }
 
-    public Driver TakeTheWheel(DriverStyle style = DriverStyle.Clean) => new(this, Track.Named(Scenes.Active.Name.Split('_')[0]), style);
+    public Driver TakeTheWheel(DriverStyle style = DriverStyle.Clean) =>
+        new(this, Track.Named(Scenes.Active.Name.Split('_')[0]), style);
 
     /// <summary>Drives until the condition holds, taking each tutorial step and closing each advert as it comes.</summary>
     public void DriveUntil(Func<bool> condition, DriverStyle style = DriverStyle.Clean, float limitSeconds = LongestRace)
@@ -39,7 +41,8 @@ public sealed partial class Player
         PassUntil(() =>
         {
             if (condition()) return true;
-            if (UIGameplay.Instance is { isUSeTutorial: true, ingameTutorial: var lesson } && HitTest.Reaches(lesson.handFocus)) Tap(lesson.handFocus);
+            if (UIGameplay.Instance is { isUSeTutorial: true, ingameTutorial: var lesson } && HitTest.Reaches(lesson.handFocus))
+                Tap(lesson.handFocus);
             else if (Time.Scale == 0) Press(Key.Escape);
             driver.Drive(Kart);
             return false;
@@ -64,7 +67,8 @@ public sealed partial class Player
             bool wrecked = player.m_healthManager!.health == 0;
             if (wrecked && !wasWrecked) wrecks++;
             wasWrecked = wrecked;
-            foreach (var racer in race.lstRacer) hash = hash * 31 + BitConverter.SingleToUInt32Bits(Vector3.Sum(racer.Transform.Position));
+            foreach (var racer in race.lstRacer)
+                hash = hash * 31 + BitConverter.SingleToUInt32Bits(Vector3.Sum(racer.Transform.Position));
             return race.isComplete || Time.RealNow > giveUpAt;
         }, style);
 

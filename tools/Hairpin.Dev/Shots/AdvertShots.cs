@@ -3,7 +3,8 @@ namespace Hairpin.Dev;
 sealed class AdvertShots : IShotSource
 {
     static readonly UIGameState[] Screens =
-        [UIGameState.SelectLevel, UIGameState.Garage, UIGameState.Shop, UIGameState.Customize, UIGameState.FlipImage, UIGameState.Setting];
+        [UIGameState.SelectLevel, UIGameState.Garage, UIGameState.Shop, UIGameState.Customize,
+            UIGameState.FlipImage, UIGameState.Setting];
 
     public IEnumerable<Shot> Shots() =>
     [

@@ -20,7 +20,8 @@ sealed class GarageScreenShots : IShotSource
             game.Race.OnComplete();
             game.Await<UIPopupBuyCar>();
         }, hub => (hub._gameData.playerLevel, hub.carDatas.listCar[1].isOwner) = (3, true)),
-        .. Categories.Select(name => FromHome($"customize-{name.ToLowerInvariant()}", game => game.Open(UIGameState.Customize).Tap(name),
+        .. Categories.Select(name => FromHome($"customize-{name.ToLowerInvariant()}",
+            game => game.Open(UIGameState.Customize).Tap(name),
             hub => (hub._gameData.currentCarIndex, hub.carDatas.listCar[1].isOwner) = (2, true))),
     ];
 

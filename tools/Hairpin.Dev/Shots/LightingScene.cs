@@ -42,8 +42,9 @@ static class LightingScene
         Place("Probe", new(0, 3, -2)).Add(new ReflectionProbe { Background = dark });
         AddSamples();
 
-        var still = new StillTexture(256, 256, () => new StillScene { Eye = new(0, 2, -5), Target = Vector3.Up, Background = Color.Clear }
-            .Add(new MeshBuilder().Cylinder(Vector3.Zero, Vector3.Up * 2, 1, endRadius: 0, sides: 24).ToMesh(), Paint("#FF7A1A")));
+        var still = new StillTexture(256, 256, () =>
+            new StillScene { Eye = new(0, 2, -5), Target = Vector3.Up, Background = Color.Clear }
+                .Add(new MeshBuilder().Cylinder(Vector3.Zero, Vector3.Up * 2, 1, endRadius: 0, sides: 24).ToMesh(), Paint("#FF7A1A")));
         Add("Poster", new MeshBuilder().Quad(new(-7, 2.5f, 6), Vector3.Right * 2, Vector3.Up * 2),
             new() { Shading = Shading.Unlit, Blending = Blending.Alpha, Texture = still });
     }
@@ -92,7 +93,8 @@ static class LightingScene
 
     static void AddParticles()
     {
-        var smoke = Place("Smoke", new(-7, 0, 4)).Add(new ParticleEmitter { Rate = 14, Lifetime = 2, StartSpeed = 2, Spin = (-40, 40) });
+        var smoke = Place("Smoke", new(-7, 0, 4))
+            .Add(new ParticleEmitter { Rate = 14, Lifetime = 2, StartSpeed = 2, Spin = (-40, 40) });
         smoke.SizeOverLife = Curve.Linear((0, 0.6f), (1, 2.5f));
         var sparks = Place("Sparks", new(7, 0, 4)).Add(new ParticleEmitter
         {

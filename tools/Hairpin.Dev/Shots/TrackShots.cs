@@ -3,7 +3,9 @@ using Hairpin.Content.Tracks;
 
 namespace Hairpin.Dev;
 
-/// <summary>Every race scene: from behind a car at even steps of the lap, then from its own viewpoints, and last from the air.</summary>
+/// <summary>
+/// Every race scene: from behind a car at even steps of the lap, then from its own viewpoints, and last from the air.
+/// </summary>
 sealed class TrackShots : IShotSource
 {
     const int ChaseViews = 8;
@@ -11,7 +13,8 @@ sealed class TrackShots : IShotSource
     public IEnumerable<Shot> Shots() =>
     [
         .. TrackScenes.All.Select(scene =>
-            new Shot("track-" + TrackScenes.NameOf(scene.Map, scene.Light), photographer => Take(photographer, scene.Map, scene.Light))),
+            new Shot("track-" + TrackScenes.NameOf(scene.Map, scene.Light),
+                photographer => Take(photographer, scene.Map, scene.Light))),
         .. Track.Names.Select(map =>
             new Shot($"track-{map}-thumbnail", photographer => Show(photographer, TrackPictures.Thumbnail(map)))),
     ];

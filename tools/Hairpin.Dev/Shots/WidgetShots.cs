@@ -12,7 +12,8 @@ sealed class WidgetShots : IShotSource
         new("widgets", camera =>
         {
             using var stage = camera.EmptyStage();
-            var sheet = Column(Row(Buttons(), Form(), Texts()).Spaced(2 * Gap), Row(Drawings.Select(name => Picture(name, 96))), Cells());
+            var sheet = Column(Row(Buttons(), Form(), Texts()).Spaced(2 * Gap),
+                Row(Drawings.Select(name => Picture(name, 96))), Cells());
             ScreenCanvas("Sheet", 0, Backdrop(), sheet).Owner.Spawn();
             camera.Snap(stage);
         }),
@@ -29,7 +30,8 @@ sealed class WidgetShots : IShotSource
     static StackLayout Form() => Card(
         CloseButton(),
         Title("SETTINGS"),
-        Row(Tab("Paint", Icons.Brush, out var chosen), Tab("Колёса", Icons.Gear, out _)).Spaced(Gap / 3).With(_ => chosen.SetActive(true)),
+        Row(Tab("Paint", Icons.Brush, out var chosen), Tab("Колёса", Icons.Gear, out _))
+            .Spaced(Gap / 3).With(_ => chosen.SetActive(true)),
         Setting("Music", Icons.Music, Slider(320).With(slider => slider.Value = 0.7f), 640),
         Setting("Vibration", Icons.Gamepad, Row(Toggle(), Toggle(isOn: true)), 640),
         Divider(),

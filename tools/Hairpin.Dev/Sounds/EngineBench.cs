@@ -45,5 +45,6 @@ public sealed class EngineBench : Stage
         return [.. idling, .. climbing, .. burning, .. this.Record(4)];
     }
 
-    static WheelModel Wheel(float x, float z) => new(new SceneObject("Tire") { Transform = { LocalPosition = new(x, 0.5f, z) } }, 0.5f);
+    static WheelModel Wheel(float x, float z) =>
+        new(new SceneObject("Tire") { Transform = { LocalPosition = new(x, 0.5f, z) } }, 0.5f);
 }

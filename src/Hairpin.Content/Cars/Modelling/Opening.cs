@@ -36,6 +36,7 @@ sealed record Opening(float Floor) : Outlined
         pen.Stitch([.. run.Select(i => OnFloor(loop[i]))], OnFloor(Polyline.Center([.. run.Select(i => loop[i])])));
 
         if (Edge > 0)
-            Tube.Sweep(piece.Pen(EdgeOf), gap < 0 ? [.. rim, rim[0], rim[1]] : rim, Edge, sculptor.Steps(6, least: 3), capped: gap >= 0);
+            Tube.Sweep(piece.Pen(EdgeOf), gap < 0 ? [.. rim, rim[0], rim[1]] : rim, Edge,
+                sculptor.Steps(6, least: 3), capped: gap >= 0);
     }
 }

@@ -9,7 +9,8 @@ static class GoldChest
     /// <param name="counter">Where the coins fly to.</param>
     public static UIPopupFreeGold Build(Panel counter) => Popup<UIPopupFreeGold>(chest =>
     {
-        Image closed = Picture("chest", ChestSize).At(Anchor.Center), open = Picture("chest-open", ChestSize).At(Anchor.Center).Hidden();
+        Image closed = Picture("chest", ChestSize).At(Anchor.Center),
+            open = Picture("chest-open", ChestSize).At(Anchor.Center).Hidden();
         var advert = Icon(Icons.Advert, 46);
         chest.btnClaim = PrimaryButton("CLAIM", icon: null).Trailing(advert);
         chest.txtTime = Title().With(text => text.Capitals = false).Wide(340);

@@ -16,7 +16,8 @@ static class LuckyWheel
         (spin.gachaData, spin.randomReward) = (table, true);
         (spin.rewardCoin, spin.rewardCash) = (Pictures.Get("coin-pile"), Pictures.Get("cash-pile"));
         var prize = PrizeStage("YOU WON!", spin.Reward = CoinPrize(340))
-            .Holding((spin.btnClaim = PrimaryButton("CLAIM", Icons.Gift)).At(Anchor.Center, 0, -350).InRole(ButtonRole.Close)).Hidden();
+            .Holding((spin.btnClaim = PrimaryButton("CLAIM", Icons.Gift)).At(Anchor.Center, 0, -350).InRole(ButtonRole.Close))
+            .Hidden();
         spin.RewardPanel = prize.Owner;
         return
         [

@@ -26,10 +26,15 @@ sealed record Chord(int Root, int[] Intervals)
             : throw new FormatException($"\"{name}\" is not a chord.");
     }
 
-    /// <summary>Its notes, folded into one octave so that they move little from chord to chord. A rich one leaves its root to the bass.</summary>
-    public IEnumerable<int> Keys(int lowest) => Intervals.Skip(Intervals.Length > 3 ? 1 : 0).Select(interval => Fold(Root + interval, lowest));
+    /// <summary>
+    /// Its notes, folded into one octave so that they move little from chord to chord. A rich one leaves its root to the bass.
+    /// </summary>
+    public IEnumerable<int> Keys(int lowest) =>
+        Intervals.Skip(Intervals.Length > 3 ? 1 : 0).Select(interval => Fold(Root + interval, lowest));
 
-    /// <summary>One of its notes, above the first root from <paramref name="lowest"/> up. The seventh of a triad is the octave.</summary>
+    /// <summary>
+    /// One of its notes, above the first root from <paramref name="lowest"/> up. The seventh of a triad is the octave.
+    /// </summary>
     public int Degree(char degree, int lowest) => Fold(Root, lowest) + degree switch
     {
         '1' => 0,

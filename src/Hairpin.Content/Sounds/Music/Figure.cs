@@ -52,7 +52,8 @@ sealed class Figure
         {
             int before = figure.steps;
             readBar(figure, bar);
-            if (figure.steps - before != Score.StepsInBar) throw new FormatException($"The bar \"{bar}\" has {figure.steps - before} steps.");
+            if (figure.steps - before != Score.StepsInBar)
+                throw new FormatException($"The bar \"{bar}\" has {figure.steps - before} steps.");
         }
         return figure;
     }

@@ -2,7 +2,9 @@ using NAudio.Effects;
 
 namespace Hairpin.Content.Sounds;
 
-/// <summary>Plays a score bar by bar, so that the piece can be heard long before it is finished and needs little memory on the way.</summary>
+/// <summary>
+/// Plays a score bar by bar, so that the piece can be heard long before it is finished and needs little memory on the way.
+/// </summary>
 sealed class Performance
 {
     /// <summary>A note may ring for this many bars, counted from the start of its own.</summary>

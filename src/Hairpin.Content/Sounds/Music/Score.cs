@@ -6,14 +6,16 @@ namespace Hairpin.Content.Sounds;
 /// <param name="Duck">How far it gives way to each beat, which makes the music pump.</param>
 /// <param name="Glide">The semitones by which each note slides.</param>
 sealed record Musician(
-    string Instrument, float Level, string Lowest = "C4", float Pan = 0, float Reverb = 0, float Echo = 0, float Duck = 0, float Glide = 0);
+    string Instrument, float Level, string Lowest = "C4", float Pan = 0, float Reverb = 0,
+    float Echo = 0, float Duck = 0, float Glide = 0);
 
 /// <summary>A stretch of a piece. It names a figure for each player, which repeats until the chords run out.</summary>
 /// <param name="Chords">One word for each bar; a comma splits a bar in two.</param>
 /// <param name="Opening">Figures that take over in its first bar.</param>
 /// <param name="Ending">Figures that take over in its last bar.</param>
 sealed record Section(
-    string Chords, Dictionary<string, string> Play, Dictionary<string, string>? Opening = null, Dictionary<string, string>? Ending = null);
+    string Chords, Dictionary<string, string> Play, Dictionary<string, string>? Opening = null,
+    Dictionary<string, string>? Ending = null);
 
 /// <summary>A note of a piece. Its start and length are in steps, from the start of its bar.</summary>
 readonly record struct ScoredNote(Musician Musician, int Key, int Start, int Steps, float Strength);
@@ -52,5 +54,6 @@ sealed record Score(
         from key in hit.Keys(chords[hit.Start * chords.Length / StepsInBar], Note.KeyOf(player.Lowest))
         select new ScoredNote(player, key, hit.Start, hit.Steps, hit.Strength);
 
-    Figure FigureNamed(string name) => Tunes.TryGetValue(name, out string[]? bars) ? Figure.Tune(bars) : Figure.Pattern(Patterns[name]);
+    Figure FigureNamed(string name) =>
+        Tunes.TryGetValue(name, out string[]? bars) ? Figure.Tune(bars) : Figure.Pattern(Patterns[name]);
 }

@@ -1,6 +1,8 @@
 namespace Hairpin.Content.Sounds;
 
-/// <summary>Layers that sound together. All instruments come out equally loud, so a level in a score means the same for each.</summary>
+/// <summary>
+/// Layers that sound together. All instruments come out equally loud, so a level in a score means the same for each.
+/// </summary>
 sealed class Instrument
 {
     const string File = "sounds/instruments.json";

@@ -4,7 +4,9 @@ enum Wave { Sine, Triangle, Saw, Square, Noise }
 
 enum Pass { Low, Band, High }
 
-/// <summary>A push that dies away: <paramref name="Amount"/> at first, and about a third of it after <paramref name="Time"/> seconds.</summary>
+/// <summary>
+/// A push that dies away: <paramref name="Amount"/> at first, and about a third of it after <paramref name="Time"/> seconds.
+/// </summary>
 sealed record Kick(float Amount, float Time)
 {
     public float At(float seconds) => Amount * MathF.Exp(-seconds / Time);
@@ -37,7 +39,9 @@ sealed record Layer(Wave Wave)
     public float Delay { get; init; }
     public float Attack { get; init; } = 0.002f;
 
-    /// <summary>The time in which it sinks two thirds of the way to <see cref="Sustain"/>. Without one it stays at full level.</summary>
+    /// <summary>
+    /// The time in which it sinks two thirds of the way to <see cref="Sustain"/>. Without one it stays at full level.
+    /// </summary>
     public float Decay { get; init; } = float.PositiveInfinity;
 
     public float Sustain { get; init; }

@@ -85,7 +85,8 @@ sealed class TrackCollision
 
     /// <summary>It faces one who sees <paramref name="left"/> on the left.</summary>
     static void AddWall(MeshBuilder walls, Vector3 left, Vector3 right, float height) => walls.Face(
-        left + Vector3.Down * WallFooting, left + Vector3.Up * height, right + Vector3.Up * height, right + Vector3.Down * WallFooting);
+        left + Vector3.Down * WallFooting, left + Vector3.Up * height,
+        right + Vector3.Up * height, right + Vector3.Down * WallFooting);
 
     /// <summary>Under an overpass the walls stop short, or they would stand across the road above.</summary>
     float HeightAt(RoadSample road)

@@ -63,7 +63,9 @@ sealed class Heightfield
 
     Vector2 Place(int x, int z) => origin + new Vector2(x, z) * Cell;
 
-    /// <summary>The rise per cell, in x and z, of one of the two triangles that a square is cut into along its rising diagonal.</summary>
+    /// <summary>
+    /// The rise per cell, in x and z, of one of the two triangles that a square is cut into along its rising diagonal.
+    /// </summary>
     Vector2 Slope(int x, int z, int size, bool belowDiagonal) => (belowDiagonal
         ? new Vector2(heights[x + size, z] - heights[x, z], heights[x + size, z + size] - heights[x + size, z])
         : new Vector2(heights[x + size, z + size] - heights[x, z + size], heights[x, z + size] - heights[x, z])) / size;

@@ -107,7 +107,8 @@ sealed class Planter(Track track, Relief relief, Heightfield field)
             _ => LowestGround(at.XZ, prop.Radius * size / 2),
         };
         var scale = Matrix4x4.CreateScale(span > 0 && prop.Span > 0 ? span / prop.Span : size, size, size);
-        Claim(new(name, tint, variant, scale * new Pose(at, facing * Quaternion.Euler(0, dressing.Turn, 0)).Matrix, prop.Radius * size));
+        Claim(new(name, tint, variant, scale * new Pose(at, facing * Quaternion.Euler(0, dressing.Turn, 0)).Matrix,
+            prop.Radius * size));
     }
 
     void Claim(PlacedProp prop)

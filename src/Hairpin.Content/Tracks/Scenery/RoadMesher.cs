@@ -1,6 +1,8 @@
 namespace Hairpin.Content.Tracks;
 
-/// <summary>The road from barrier to barrier. Lines and kerbs are strips of it rather than layers on it, so nothing flickers.</summary>
+/// <summary>
+/// The road from barrier to barrier. Lines and kerbs are strips of it rather than layers on it, so nothing flickers.
+/// </summary>
 sealed class RoadMesher(CentreLine line)
 {
     const float KerbsBelowRadius = 330;

@@ -35,7 +35,8 @@ readonly record struct Cast(Vector3 Origin, Vector3 Direction, float Length, flo
     /// <summary>Where the sphere first touches a convex shape that it does not start in.</summary>
     public Impact? Sweep<T>(in T shape, Vector3 shapeCenter) where T : ISupportMappable
     {
-        bool met = NarrowPhase.Sweep(shape, SupportPrimitives.CreateSphere(Radius), JQuaternion.Identity, Origin - shapeCenter, Direction,
+        bool met = NarrowPhase.Sweep(
+            shape, SupportPrimitives.CreateSphere(Radius), JQuaternion.Identity, Origin - shapeCenter, Direction,
             out _, out _, out var normal, out float distance);
         if (!met || distance <= 0 || distance > Length) return null;
         return new(At(distance) - (Vector3)normal * Radius, normal, distance);

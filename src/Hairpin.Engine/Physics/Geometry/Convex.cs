@@ -18,7 +18,8 @@ readonly record struct Convex(Vector3 Center, Vector3 X, Vector3 Y, Vector3 Z, f
     /// <summary>From its centre to its farthest point in a direction.</summary>
     public Vector3 Farthest(Vector3 direction) => Radius > 0
         ? Vector3.Normalize(direction) * Radius
-        : X * Maths.Sign(Vector3.Dot(X, direction)) + Y * Maths.Sign(Vector3.Dot(Y, direction)) + Z * Maths.Sign(Vector3.Dot(Z, direction));
+        : X * Maths.Sign(Vector3.Dot(X, direction)) + Y * Maths.Sign(Vector3.Dot(Y, direction))
+            + Z * Maths.Sign(Vector3.Dot(Z, direction));
 
     /// <summary>Where a cast meets a sphere. Boxes are met face by face.</summary>
     public Impact? Intersect(in Cast cast)
@@ -39,7 +40,8 @@ readonly record struct Convex(Vector3 Center, Vector3 X, Vector3 Y, Vector3 Z, f
 
     /// <summary>The shortest way out of another shape, if it is in it.</summary>
     public Contact? Penetration<T>(in T other, Vector3 otherCenter) where T : ISupportMappable =>
-        NarrowPhase.MprEpa(this, other, JQuaternion.Identity, otherCenter - Center, out _, out var point, out var normal, out float depth)
+        NarrowPhase.MprEpa(this, other, JQuaternion.Identity, otherCenter - Center,
+            out _, out var point, out var normal, out float depth)
             ? new(Center + (Vector3)point, -(Vector3)normal, depth)
             : null;
 

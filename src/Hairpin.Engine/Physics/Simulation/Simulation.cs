@@ -70,7 +70,8 @@ sealed class Simulation
             foreach (var other in Collider.Active)
             {
                 if (!Leads(mover, other) || !(mover.IsDynamic || mover.IsTrigger || other.IsTrigger)) continue;
-                if (reach.Overlaps(other.Bounds.Grown(Travel(other, seconds))) && Filter.Allows(mover, other)) pairs.Add((mover, other));
+                if (reach.Overlaps(other.Bounds.Grown(Travel(other, seconds))) && Filter.Allows(mover, other))
+                    pairs.Add((mover, other));
             }
         }
     }

@@ -67,7 +67,8 @@ sealed class Pointers
 
     static void Release(Pointer pointer, bool canceled)
     {
-        if (pointer is { IsDragging: true, Draggable: { } dragged }) Guard(dragged, pointer, static (handler, p) => handler.OnDragEnd(p));
+        if (pointer is { IsDragging: true, Draggable: { } dragged })
+            Guard(dragged, pointer, static (handler, p) => handler.OnDragEnd(p));
         (pointer.Draggable, pointer.IsDragging) = (null, false);
         LetGo(pointer, click: !canceled && pointer.Hovered == pointer.Pressed);
     }

@@ -42,7 +42,8 @@ public sealed class Slider : Control, IDragHandler
     public void OnDrag(Pointer pointer)
     {
         var rect = this.Panel.Rect;
-        if (IsUsable) Value = Maths.Lerp(Min, Max, Maths.InverseLerp(rect.X, rect.Max.X, this.Panel.ScreenToLocal(pointer.Position).X));
+        if (IsUsable)
+            Value = Maths.Lerp(Min, Max, Maths.InverseLerp(rect.X, rect.Max.X, this.Panel.ScreenToLocal(pointer.Position).X));
     }
 
     protected override void OnAfterFrame() => Show();

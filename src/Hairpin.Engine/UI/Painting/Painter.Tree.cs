@@ -85,7 +85,8 @@ public sealed partial class Painter
 
         public Color Apply(Color color)
         {
-            if (Grey) color = (new Color(0.6f, 0.65f, 0.76f) * (0.3f * color.R + 0.55f * color.G + 0.15f * color.B)).WithAlpha(color.A);
+            if (Grey)
+                color = (new Color(0.6f, 0.65f, 0.76f) * (0.3f * color.R + 0.55f * color.G + 0.15f * color.B)).WithAlpha(color.A);
             return (color * Brightness).WithAlpha(color.A * Alpha);
         }
     }

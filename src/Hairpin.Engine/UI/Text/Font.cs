@@ -30,7 +30,8 @@ public sealed class Font
     public static Font Heavy { get; } = new("Roboto-Black.ttf");
 
     /// <summary>For painting text into a texture.</summary>
-    public SKFont ToSkia(float size) => new(typeface.Value, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+    public SKFont ToSkia(float size) =>
+        new(typeface.Value, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 
     internal static bool IsIcon(char character) => character is >= '\uE000' and <= '\uF8FF';
 

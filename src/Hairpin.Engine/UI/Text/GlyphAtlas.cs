@@ -43,7 +43,8 @@ static class GlyphAtlas
 
         MakeRoom(box.Width, box.Height);
         Store(DistanceField.Of(ink), box.Width, box.Height);
-        var uv = new Rect((float)shelfX / PageSide, (float)shelfY / PageSide, (float)box.Width / PageSide, (float)box.Height / PageSide);
+        var uv = new Rect((float)shelfX / PageSide, (float)shelfY / PageSide,
+            (float)box.Width / PageSide, (float)box.Height / PageSide);
         shelfX += box.Width + 1;
 
         // Icons sit a little higher than capitals do, and are brought into line with them.

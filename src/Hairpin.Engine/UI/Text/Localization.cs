@@ -25,7 +25,9 @@ public static class Localization
         }
     }
 
-    /// <summary>Makes a language known. Its table is read when it is first needed. It becomes current if the player chose it last.</summary>
+    /// <summary>
+    /// Makes a language known. Its table is read when it is first needed. It becomes current if the player chose it last.
+    /// </summary>
     public static void Add(string name, Func<IReadOnlyDictionary<string, string>> read)
     {
         tables.Value[name] = new(read);

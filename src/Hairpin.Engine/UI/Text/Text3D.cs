@@ -46,7 +46,8 @@ public sealed class Text3D : MeshRenderer
         var half = new Vector2(texture.Width, texture.Height) * Height / (Font.CapHeight * PixelsPerEm) / 2;
         half.X = MathF.Min(half.X, MaxWidth / 2);
 
-        Vertex Corner(float u, float v) => new(new(half * new Vector2(2 * u - 1, 1 - 2 * v), 0), -Vector3.Forward, new(u, v), Color.White);
+        Vertex Corner(float u, float v) =>
+            new(new(half * new Vector2(2 * u - 1, 1 - 2 * v), 0), -Vector3.Forward, new(u, v), Color.White);
         Mesh = new([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3]);
         Material = Material.Copy();
         Material.Texture = texture;

@@ -35,7 +35,8 @@ public abstract partial class EngineBlender
         Blend(engineIdle, config.idleVolCurve, config.idlePitchCurve);
         Blend(lowOn, config.lowVolCurve, config.lowPitchCurve);
         Blend(medOn, config.medVolCurve, config.medPitchCurve);
-        Blend(highOn, config.highVolCurve, config.highPitchCurve, maxRPM.Source is { Volume: >= LoudLimiter } ? 1 / LimiterDucking : 1);
+        Blend(highOn, config.highVolCurve, config.highPitchCurve,
+            maxRPM.Source is { Volume: >= LoudLimiter } ? 1 / LimiterDucking : 1);
         if (OffThrottleShare is { } share)
         {
             Blend(lowOff, config.lowVolCurve, config.lowPitchCurve, share);

@@ -1,6 +1,8 @@
 namespace Hairpin.Game;
 
-/// <summary>Blends an engine's loops by its revs, for as long as the camera is near. The two variants differ in the layers they have.</summary>
+/// <summary>
+/// Blends an engine's loops by its revs, for as long as the camera is near. The two variants differ in the layers they have.
+/// </summary>
 public abstract partial class EngineBlender : TonvaleSoundBase
 {
     public AudioGroup? audioMixer;

@@ -1,6 +1,8 @@
 namespace Hairpin.Game;
 
-/// <summary>A kart has no drivetrain, so this invents its revs and gear from the throttle and the speed. An upshift does cut the drive.</summary>
+/// <summary>
+/// A kart has no drivetrain, so this invents its revs and gear from the throttle and the speed. An upshift does cut the drive.
+/// </summary>
 public sealed class GearEngine : Component
 {
     public const int Neutral = -1;

@@ -1,6 +1,8 @@
 namespace Movra;
 
-/// <summary>Carries the gearbox's and the kart's state to the engine's sound, and shows each change of gear with a nod of the body.</summary>
+/// <summary>
+/// Carries the gearbox's and the kart's state to the engine's sound, and shows each change of gear with a nod of the body.
+/// </summary>
 public sealed class QuorinToTonmob : Component
 {
     const float ShiftTiltDegrees = -2;

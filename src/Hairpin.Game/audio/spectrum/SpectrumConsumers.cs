@@ -10,7 +10,8 @@ public sealed class SpectrumLight() : SpectrumConsumer(channel: 4, sensibility: 
 
     protected override void OnBegin() => lt = Get<Light>();
 
-    protected override void OnFrame() => lt?.Intensity = OnBeat ? Level * intensity : Maths.Lerp(lt.Intensity, 1, lerpTime * Time.Delta);
+    protected override void OnFrame() =>
+        lt?.Intensity = OnBeat ? Level * intensity : Maths.Lerp(lt.Intensity, 1, lerpTime * Time.Delta);
 }
 
 /// <summary>Particles that are born on a beat are bigger, and of another colour.</summary>
@@ -20,7 +21,8 @@ public sealed class SpectrumPartStartColor() : SpectrumConsumer(channel: 3, sens
     public Color beatColor = new(1, 0, 0);
     public Color normalColor = new(0.5f, 0.5f, 0.5f);
 
-    protected override void OnFrame() => (partEmitter.StartColor, partEmitter.StartSize) = OnBeat ? (beatColor, 2f) : (normalColor, 1f);
+    protected override void OnFrame() =>
+        (partEmitter.StartColor, partEmitter.StartSize) = OnBeat ? (beatColor, 2f) : (normalColor, 1f);
 }
 
 /// <summary>Drives particles along their emitter's z on the beat.</summary>
@@ -29,7 +31,8 @@ public sealed class SpectrumPartVelZ() : SpectrumConsumer(channel: 3, sensibilit
     public ParticleEmitter partEmitter = null!;
     public float particleVelocity = 50;
 
-    protected override void OnFrame() => partEmitter.VelocityOverLife = partEmitter.VelocityOverLife with { Z = OnBeat ? particleVelocity : 0 };
+    protected override void OnFrame() =>
+        partEmitter.VelocityOverLife = partEmitter.VelocityOverLife with { Z = OnBeat ? particleVelocity : 0 };
 }
 
 /// <summary>Swells an object on the beat, and lets it sink back.</summary>

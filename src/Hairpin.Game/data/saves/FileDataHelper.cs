@@ -1,6 +1,8 @@
 namespace Hairpin.Game;
 
-/// <summary>Writes, reads and deletes whole save files. It throws nothing, and never writes over a save that it could not read.</summary>
+/// <summary>
+/// Writes, reads and deletes whole save files. It throws nothing, and never writes over a save that it could not read.
+/// </summary>
 public static class FileDataHelper
 {
     const string Extension = ".vlk";

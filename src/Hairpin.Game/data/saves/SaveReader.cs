@@ -46,7 +46,8 @@ sealed class SaveReader
         if (type.Assembly != typeof(SaveReader).Assembly) throw NotA(type);
 
         object value = Activator.CreateInstance(type)!;
-        foreach (var field in SaveFormat.MembersOf(type)) field.SetValue(value, ReadValue(field.FieldType, record.GetRawValue(field.Name)));
+        foreach (var field in SaveFormat.MembersOf(type))
+            field.SetValue(value, ReadValue(field.FieldType, record.GetRawValue(field.Name)));
         return value;
     }
 

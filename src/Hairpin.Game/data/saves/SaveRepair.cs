@@ -103,7 +103,8 @@ static class SaveRepair
         Unfit(ref car.currentPlateIndex, tables.plateDatas.Rows.Count, "plate");
         Unfit(ref car.currentSpoilerIndex, tables.spoilerDatas.Rows.Count, "spoiler");
 
-        void Unfit(ref int part, int count, string kind) => Mend(ref part, part >= 0 && part <= count, 0, $"the {kind} of car {car.id}");
+        void Unfit(ref int part, int count, string kind) =>
+            Mend(ref part, part >= 0 && part <= count, 0, $"the {kind} of car {car.id}");
     }
 
     static void RepairPart(CarItemSaveData part, CarDatas cars)

@@ -46,7 +46,8 @@ sealed class SaveWriter
     {
         Enum => [new(SaveFormat.EnumValue, typeof(int), Convert.ToInt32(value))],
         IList list => MembersOfList(list),
-        _ => [.. SaveFormat.MembersOf(value.GetType()).Select(field => new Member(field.Name, field.FieldType, field.GetValue(value)))],
+        _ => [.. SaveFormat.MembersOf(value.GetType())
+            .Select(field => new Member(field.Name, field.FieldType, field.GetValue(value)))],
     };
 
     static Member[] MembersOfList(IList list)

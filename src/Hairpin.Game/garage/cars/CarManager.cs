@@ -35,7 +35,8 @@ public sealed class CarManager : CellList, CarShopBase
         OnSelectLastCar();
     }
 
-    public void OnSelectLastCar() => OnCarChange(listUISelectCar.Find(cell => cell.carData.id == dataManager._gameData.currentCarIndex));
+    public void OnSelectLastCar() =>
+        OnCarChange(listUISelectCar.Find(cell => cell.carData.id == dataManager._gameData.currentCarIndex));
 
     public void OnCarChange(UISelectCar? carModel)
     {

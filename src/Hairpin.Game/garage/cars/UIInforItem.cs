@@ -90,6 +90,7 @@ public sealed class InformationCar : Component
     {
         nameCar.Value = carModel.ShownName;
         UIInforItem[] bars = [speedInfor, accelInfor, brakeInfor, handlingInfor];
-        foreach (var (bar, stat) in bars.Zip(carModel.listUpgradeItem)) bar.OnCarChange(stat, dataManager._gameConfig.upgradeScaleValue);
+        foreach (var (bar, stat) in bars.Zip(carModel.listUpgradeItem))
+            bar.OnCarChange(stat, dataManager._gameConfig.upgradeScaleValue);
     }
 }

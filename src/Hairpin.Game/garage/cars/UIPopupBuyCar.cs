@@ -18,7 +18,8 @@ public sealed class UIPopupBuyCar : PopupBase
     /// <summary>Here a car that is sold for money can be had for adverts too.</summary>
     int AdvertsNeeded => currentCar!.unLockType == UNLOCKTYPE.Ads ? currentCar.unlockPrice : currentCar.priceAds;
 
-    public void Init(DataManager dataManager, GameManager gameManager) => (this.dataManager, this.gameManager) = (dataManager, gameManager);
+    public void Init(DataManager dataManager, GameManager gameManager) =>
+        (this.dataManager, this.gameManager) = (dataManager, gameManager);
 
     public void SetData(UIComplete uiComplete)
     {
@@ -49,7 +50,8 @@ public sealed class UIPopupBuyCar : PopupBase
     public void OnBuy()
     {
         if (currentCar is not { isOwner: false, unLockType: UNLOCKTYPE.Coin or UNLOCKTYPE.Cash } car) return;
-        if (!dataManager.TryBuy(car.Currency, car.unlockPrice, "ClaimCarComplete", OnClaimCarSuccess)) UIToast.Error("NOT ENOUGH MONEY!");
+        if (!dataManager.TryBuy(car.Currency, car.unlockPrice, "ClaimCarComplete", OnClaimCarSuccess))
+            UIToast.Error("NOT ENOUGH MONEY!");
     }
 
     public void OnClose() => Hide();

@@ -26,7 +26,8 @@ public sealed class UpgradeManager : Component
         currentCar = carModel;
         nameCar.Value = carModel.ShownName;
         foreach (var (row, stat) in Rows.Zip(carModel.listUpgradeItem))
-            row.OnCarChange(stat, dataManager._gameConfig.upgradeScaleValue, carModel.itemsPrice.upgradePrice, carModel.isOwner, carModel.upgradeType);
+            row.OnCarChange(stat, dataManager._gameConfig.upgradeScaleValue, carModel.itemsPrice.upgradePrice,
+                carModel.isOwner, carModel.upgradeType);
     }
 
     public void OnSpeedClick() => Buy(0);
@@ -50,7 +51,8 @@ public sealed class UpgradeManager : Component
     {
         var stat = currentCar!.listUpgradeItem[index];
         stat.level++;
-        FirebaseLogger.UpgradeSuccess(dataManager.currentModeType, dataManager.currentMode.currentLevelIndex, dataManager.currentCar.id, stat.name);
+        FirebaseLogger.UpgradeSuccess(dataManager.currentModeType, dataManager.currentMode.currentLevelIndex,
+            dataManager.currentCar.id, stat.name);
         SoundFX.Instance?.upgradeSnd();
         GarageController.Instance?.OnUpgradeSuccess();
         checkCanUpgrade = true;

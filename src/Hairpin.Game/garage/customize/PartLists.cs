@@ -20,7 +20,8 @@ public sealed class CustomizeRim() : UICustomizeBase(CustomizeType.Rim)
 
 public sealed class CustomizeSpoiler() : UICustomizeBase(CustomizeType.Spoiler)
 {
-    protected override void ShowOn(GarageController garage, ItemDataCarBase? part) => garage.OnSpolerChange(((SpoilerData?)part)?.prefab);
+    protected override void ShowOn(GarageController garage, ItemDataCarBase? part) =>
+        garage.OnSpolerChange(((SpoilerData?)part)?.prefab);
 }
 
 public sealed class CustomizePlate() : UICustomizeBase(CustomizeType.Plate)

@@ -75,7 +75,8 @@ public partial class KartInput : Component
         var ahead = (nextPoint.Transform.Position - targetPoint.Transform.Position).Normalized;
         float bend = theKart.rotator.InverseTransformDirection(ahead).X;
         float offset = Vector3.Dot(targetFocus - Transform.Position, theKart.rightDir);
-        float need = MathF.Abs(bend + offset) * MathF.Min(driftSpeedMultiplier * theKart.rb.Velocity.Length(), driftSpeedMultiplierCap);
+        float need = MathF.Abs(bend + offset)
+            * MathF.Min(driftSpeedMultiplier * theKart.rb.Velocity.Length(), driftSpeedMultiplierCap);
         drifting = drifting ? need >= driftEndThreshold : need > driftStartThreshold;
     }
 

@@ -53,5 +53,6 @@ public sealed class TerrainSurface : GroundSurface
         UpdateAlphamaps();
     }
 
-    static int CellAt(float offset, float size, int cells) => (int)(Maths.Clamp01(offset / MathF.Max(size, SmallestSize)) * (cells - 1));
+    static int CellAt(float offset, float size, int cells) =>
+        (int)(Maths.Clamp01(offset / MathF.Max(size, SmallestSize)) * (cells - 1));
 }

@@ -32,7 +32,8 @@ public abstract class WallCollision
 /// <summary>A wall is whatever is steep.</summary>
 public sealed class NormalWallCollision : WallCollision
 {
-    public override bool WallTest(WallCollisionProps props) => MathF.Abs(Vector3.Dot(props.contact.Normal, props.upDir)) < props.dotLimit;
+    public override bool WallTest(WallCollisionProps props) =>
+        MathF.Abs(Vector3.Dot(props.contact.Normal, props.upDir)) < props.dotLimit;
 }
 
 public sealed class LayerWallCollision : WallCollision

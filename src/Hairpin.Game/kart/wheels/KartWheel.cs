@@ -124,7 +124,8 @@ public sealed class KartWheel : Component
         float drop = Maths.Clamp(extension * suspensionDistance - radius, 0, suspensionDistance);
         model.LocalPosition = Vector3.Down * drop * Maths.Clamp01(maxExtension);
 
-        var axle = new Vector3(flippedSideFactor, (0.5f - extension) * compressionTiltAmount, -steer * steerAmount * flippedSideFactor);
+        var axle = new Vector3(flippedSideFactor, (0.5f - extension) * compressionTiltAmount,
+            -steer * steerAmount * flippedSideFactor);
         var (sin, cos) = MathF.SinCos(rotAngle * Maths.DegToRad);
         model.Rotation = Transform.Rotation * Quaternion.LookRotation(axle, new(0, sin, cos));
     }

@@ -21,7 +21,8 @@ public sealed class TireMark : Component
 
     /// <summary>The ends of the newest edge, in the world.</summary>
     public (Vector3 Left, Vector3 Right) LastEdge =>
-        (Transform.TransformPoint(vertices[EdgeCount * 2 - 2].Position), Transform.TransformPoint(vertices[EdgeCount * 2 - 1].Position));
+        (Transform.TransformPoint(vertices[EdgeCount * 2 - 2].Position),
+            Transform.TransformPoint(vertices[EdgeCount * 2 - 1].Position));
 
     internal static TireMark Make(TireMarkMaker maker, int mostEdges)
     {

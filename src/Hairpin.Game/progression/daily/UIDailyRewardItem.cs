@@ -43,9 +43,11 @@ public sealed class UIDailyRewardItem : Component
         dayText.SetFormat(week > 0 ? "Day {0}" : "DAY {0}", data.index + DaysInWeek * week);
         if (week > 0) UpdateData(week);
 
-        if (data.Type == DailyRewardType.COIN) Display($"{data.value}", Table.rewardCoinSprites[CoinSteps.Count(step => data.value > step)]);
+        if (data.Type == DailyRewardType.COIN)
+            Display($"{data.value}", Table.rewardCoinSprites[CoinSteps.Count(step => data.value > step)]);
         else if (data is { Type: DailyRewardType.CASH, valueExtra: > 0 }) Display("X1", Table.specialBox, scale: 1.5f);
-        else if (data.Type == DailyRewardType.CASH) Display($"{data.value}", Table.rewardCashSprites[CashSteps.Count(step => data.value > step)]);
+        else if (data.Type == DailyRewardType.CASH)
+            Display($"{data.value}", Table.rewardCashSprites[CashSteps.Count(step => data.value > step)]);
         else if (Gift is { } gift) Display(gift is CarData car ? car.ShownName : "X1", gift.itemThumb);
     }
 

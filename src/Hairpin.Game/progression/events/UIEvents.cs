@@ -32,7 +32,8 @@ public sealed class UIEvents() : UIEventBase(EventsType.EventE)
         if (race.typeEventReward == EventRewardType.SPECIAL) ExcuteAnim(race.valueCoinReward, race.valueCashReward);
     }
 
-    protected override EventLevelData? FindGrandRace() => Table.listEventLevel.Find(race => race.typeEventReward == EventRewardType.SPECIAL);
+    protected override EventLevelData? FindGrandRace() =>
+        Table.listEventLevel.Find(race => race.typeEventReward == EventRewardType.SPECIAL);
 
     protected override void OnBegin()
     {

@@ -125,7 +125,8 @@ public sealed partial class UIComplete
         var mode = dataManager.currentMode;
         if (mode.isOwner) return;
         mode.isOwner = playAnimMode = true;
-        UIToast.Instance?.Toast(Localization.Format("You have unlocked mode {0}!", Localization.Translate(mode.name)).ToUpperInvariant());
+        UIToast.Instance?.Toast(
+            Localization.Format("You have unlocked mode {0}!", Localization.Translate(mode.name)).ToUpperInvariant());
     }
 
     void Lose()

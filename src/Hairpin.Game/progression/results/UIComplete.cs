@@ -124,5 +124,6 @@ public sealed partial class UIComplete : PopupBase
         uiManager.ShowSelectMap(gameManager.OnRestartGame, onHide: () => isChoosingMap = false);
     }
 
-    void LogClick(string button) => FirebaseLogger.ScreenWinClick(button, dataManager.currentMode.currentLevelIndex, currentLevelString);
+    void LogClick(string button) =>
+        FirebaseLogger.ScreenWinClick(button, dataManager.currentMode.currentLevelIndex, currentLevelString);
 }

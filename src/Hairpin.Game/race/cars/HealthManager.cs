@@ -36,7 +36,9 @@ public sealed class HealthManager : Component
     public void TakeDamage(SceneObject collision, Vector3 pos, Vector3 realativeVelocity)
     {
         if (_gameController is not { isRace: true } race) return;
-        var push = (collision.Transform.Position - controller.Transform.Position).Normalized with { Y = 0 } * Shove * controller.velMag;
+        var push = (collision.Transform.Position - controller.Transform.Position)
+            .Normalized with
+        { Y = 0 } * Shove * controller.velMag;
         var rival = collision.GetInParents<AICollisionDetect>();
         if (collision.Tag != Tags.AICar)
         {

@@ -36,7 +36,8 @@ public abstract class RaceDriver : KartInput
         forwardDot = Vector3.Dot(targetDir.Normalized, theKart.rotator.Forward);
     }
 
-    protected void SteerToFocus() => targetSteer = forwardDot > 0 ? rightDot * steerAmount.Evaluate(theKart.velMag) : Maths.Sign(rightDot);
+    protected void SteerToFocus() =>
+        targetSteer = forwardDot > 0 ? rightDot * steerAmount.Evaluate(theKart.velMag) : Maths.Sign(rightDot);
 
     protected void DriveToFocus()
     {
@@ -52,6 +53,7 @@ public abstract class RaceDriver : KartInput
     {
         if (savedPoint?.Transform is not { } passed) return;
         Transform.Position = passed.Position + sideways;
-        theKart.rotator.Rotation = Quaternion.LookRotation(targetPoint is null ? passed.Forward : targetPoint.Transform.Position - passed.Position);
+        theKart.rotator.Rotation = Quaternion.LookRotation(
+            targetPoint is null ? passed.Forward : targetPoint.Transform.Position - passed.Position);
     }
 }

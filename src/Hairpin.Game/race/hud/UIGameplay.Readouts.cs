@@ -71,7 +71,8 @@ public sealed partial class UIGameplay
     public void ShowDriftInfor(float _point, string _driftEvent)
     {
         Span<char> room = stackalloc char[64];
-        room.TryWrite($"{Localization.Translate("Drift")}: +{Maths.RoundToInt(_point):N0} {Localization.Translate("pts")}", out int length);
+        room.TryWrite($"{Localization.Translate("Drift")}: +{Maths.RoundToInt(_point):N0} {Localization.Translate("pts")}",
+            out int length);
         driftPointTxt.SetCharacters(room[..length]);
         dirftEventTxt.Value = _driftEvent;
     }

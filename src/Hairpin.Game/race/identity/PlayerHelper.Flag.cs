@@ -35,7 +35,9 @@ public static partial class PlayerHelper
         if (!request.IsCompletedSuccessfully || Bitmaps.DecodePng(request.Result) is not { } picture)
         {
             playerFlag = null;
-            string why = request.IsCanceled ? "no answer in time" : request.Exception?.InnerException?.Message ?? "the answer is not a PNG";
+            string why = request.IsCanceled
+                ? "no answer in time"
+                : request.Exception?.InnerException?.Message ?? "the answer is not a PNG";
             Log.Error("Failed to download flag: " + why);
             yield break;
         }

@@ -9,7 +9,8 @@ public static class Utils
 {
     public const string NamesPath = "TextsFake/NamesList";
 
-    static readonly RunLocal<NamesList> namesList = new(() => JsonSerializer.Deserialize<NamesList>(Resources.Load<string>(NamesPath)!)!);
+    static readonly RunLocal<NamesList> namesList =
+        new(() => JsonSerializer.Deserialize<NamesList>(Resources.Load<string>(NamesPath)!)!);
 
     public static NamesList CurrentNamesList => namesList.Value;
 

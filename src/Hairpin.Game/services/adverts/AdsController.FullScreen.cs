@@ -21,7 +21,8 @@ public sealed partial class AdsController
     {
         Log.Info("[AdsManager] SetVolumeFade");
         Tween.KillAll(VolumeFade, complete: true);
-        Tween.To(() => AudioListener.Volume, volume => AudioListener.Volume = volume, endValue, duration).Unscaled().WithId(VolumeFade);
+        Tween.To(() => AudioListener.Volume, volume => AudioListener.Volume = volume, endValue, duration)
+            .Unscaled().WithId(VolumeFade);
     }
 
     public void MuteGameSound()

@@ -28,25 +28,26 @@ public sealed partial class AdsController
 
     public void RequestNativeDaily(AdNativePanel panel) => RequestNativeAd(native_daily_android, panel, reset: true);
 
-    public void RequestNativeAd(List<string> ids, AdNativePanel? panel, bool reset) => nativeLadder.Climb(ids, reset, (unit, tryNext) =>
-    {
-        void Report(string status) => panel.IfAlive()?.adMessage?.Value = status;
+    public void RequestNativeAd(List<string> ids, AdNativePanel? panel, bool reset) =>
+        nativeLadder.Climb(ids, reset, (unit, tryNext) =>
+        {
+            void Report(string status) => panel.IfAlive()?.adMessage?.Value = status;
 
-        Report("Native call id: " + unit);
-        LoadNative(unit, seen: () => Report("Native ads impression!"),
-            loaded: advert =>
-            {
-                Report("Native ads loaded");
-                advert.Clicked += OnMainLoop(NativeClicked);
-                SetNativeAds(advert, panel.IfAlive());
-                OnNativeLoaded?.Invoke();
-            },
-            failed: error =>
-            {
-                Report("Native ads load failed: " + error.Message);
-                tryNext();
-            });
-    });
+            Report("Native call id: " + unit);
+            LoadNative(unit, seen: () => Report("Native ads impression!"),
+                loaded: advert =>
+                {
+                    Report("Native ads loaded");
+                    advert.Clicked += OnMainLoop(NativeClicked);
+                    SetNativeAds(advert, panel.IfAlive());
+                    OnNativeLoaded?.Invoke();
+                },
+                failed: error =>
+                {
+                    Report("Native ads load failed: " + error.Message);
+                    tryNext();
+                });
+        });
 
     public void LoadNativeFirstOpen(bool reset) => LoadPromptNative(native_open_android, reset, "Native ad first open impression!");
 
@@ -86,11 +87,14 @@ public sealed partial class AdsController
 
     void LoadPromptNative(List<string> units, bool reset, string seenStatus) =>
         promptLadder.Climb(units, reset, exhausted: () => adCount++, attempt: (unit, tryNext) =>
-            LoadNative(unit, seen: () => nativeFirstOpen.IfAlive()?.adMessage?.Value = seenStatus, failed: _ => tryNext(), loaded: advert =>
-            {
-                nativeAdOpen = advert;
-                adCount++;
-            }));
+            LoadNative(unit,
+                seen: () => nativeFirstOpen.IfAlive()?.adMessage?.Value = seenStatus,
+                failed: _ => tryNext(),
+                loaded: advert =>
+                {
+                    nativeAdOpen = advert;
+                    adCount++;
+                }));
 
     void LoadNative(string unit, Action seen, Action<INativeAd> loaded, Action<AdError> failed)
     {

@@ -8,7 +8,9 @@ public sealed partial class AdsController
     RewardType currentRewardType;
     bool rewardPending;
 
-    /// <summary>Raised, always with true, when an advert was watched to its end. Screens hear it through a <see cref="RewardListener"/>.</summary>
+    /// <summary>
+    /// Raised, always with true, when an advert was watched to its end. Screens hear it through a <see cref="RewardListener"/>.
+    /// </summary>
     public event Action<bool, RewardType>? OnRewardComplete;
 
     public event Action? OnRewardLoaded;

@@ -40,7 +40,8 @@ public sealed partial class FirebaseLogger
     public static void UpgradeSuccess(MODETYPE mode_id, int levelID, int car_id, string type) =>
         SendLog(UPGRADE_SUCCESS, (CAR_ID, car_id), (BUTTON_NAME, type.ToLowerInvariant()), (LEVEL_ID, $"{mode_id}_{levelID}"));
 
-    public static void BuyItem(string itemID, int playerLevel) => SendLog(BUY_ITEM_ALL, (BUTTON_NAME, itemID), (LEVEL_ID, playerLevel));
+    public static void BuyItem(string itemID, int playerLevel) =>
+        SendLog(BUY_ITEM_ALL, (BUTTON_NAME, itemID), (LEVEL_ID, playerLevel));
 
     public static void BuyCar(int car_id, int total_car) => SendLog(BUY_CAR_ALL, (CAR_ID, car_id), (TOTAL_OWN, total_car));
 

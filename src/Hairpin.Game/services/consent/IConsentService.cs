@@ -7,7 +7,9 @@ public enum DebugGeography { Disabled, EEA, NotEEA }
 /// <summary>For testing: pretends that the listed devices are somewhere else.</summary>
 public sealed record ConsentDebugSettings(DebugGeography Geography, IReadOnlyList<string> TestDeviceIds);
 
-/// <summary>The outside service that knows whether adverts may be shown. It answers on any thread, with an error's message or null.</summary>
+/// <summary>
+/// The outside service that knows whether adverts may be shown. It answers on any thread, with an error's message or null.
+/// </summary>
 public interface IConsentService
 {
     ConsentStatus Status { get; }

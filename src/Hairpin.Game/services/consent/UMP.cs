@@ -14,7 +14,9 @@ public sealed class UMP : Singleton<UMP>
     IConsentService Consent => Run.Service<IConsentService>();
     string STATUS => Consent.Status.ToString().ToUpperInvariant();
 
-    /// <param name="onCanRequestAd">Runs if adverts are allowed. Giving one makes this a second try, which asks the player afresh.</param>
+    /// <param name="onCanRequestAd">
+    /// Runs if adverts are allowed. Giving one makes this a second try, which asks the player afresh.
+    /// </param>
     public IEnumerator<Wait> DOGatherConsent(IEnumerator<Wait>? onCanRequestAd)
     {
         if (isChecking)

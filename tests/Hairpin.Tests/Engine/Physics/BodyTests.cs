@@ -73,7 +73,8 @@ public class BodyTests
             Props.Fixed(Props.Tiles(30, 30));
             Props.Fixed(new SphereCollider { IsTrigger = true, Radius = 2 });
             var cars = Enumerable.Range(0, 6)
-                .Select(i => Props.Mover(Props.CarShape(i % 2 == 0), Quaternion.Euler(0, i * 55, 0) * new Vector3(0, 1, 9 + i))).ToArray();
+                .Select(i => Props.Mover(Props.CarShape(i % 2 == 0), Quaternion.Euler(0, i * 55, 0) * new Vector3(0, 1, 9 + i)))
+                .ToArray();
             long Jostle()
             {
                 long before = GC.GetAllocatedBytesForCurrentThread();

@@ -7,7 +7,8 @@ public class CastTests
     {
         using var stage = Props.Stage();
         var floor = Props.Fixed(Props.Tiles(8, 8)).Transform;
-        foreach (var (position, angles) in new[] { (Vector3.Zero, Vector3.Zero), (new Vector3(1500, 40, -900), new Vector3(12, 37, -20)) })
+        (Vector3, Vector3)[] placements = [(Vector3.Zero, Vector3.Zero), (new(1500, 40, -900), new(12, 37, -20))];
+        foreach (var (position, angles) in placements)
         {
             floor.SetPose(position, Quaternion.Euler(angles));
             for (int i = 0; i < 31 * 31; i++)

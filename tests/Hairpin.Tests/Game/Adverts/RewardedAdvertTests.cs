@@ -67,7 +67,8 @@ public class RewardedAdvertTests
     Player Listening(Supply supply)
     {
         var game = AdvertPlay.WithAdverts(supply);
-        foreach (var type in (RewardType[])[RewardType.Spin, RewardType.FreeGoldHome]) game.UI.uiHome.OnAdvertReward(type, () => paid.Add(type));
+        foreach (var type in (RewardType[])[RewardType.Spin, RewardType.FreeGoldHome])
+            game.UI.uiHome.OnAdvertReward(type, () => paid.Add(type));
         game.Screen<UISetting>().OnAdvertReward(RewardType.Spin, () => Assert.Fail("A hidden screen was paid."));
         return game;
     }

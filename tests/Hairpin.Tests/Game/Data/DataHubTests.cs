@@ -10,7 +10,8 @@ public class DataHubTests
 
         var main = SaveReader.Read<GameData>(game.Files.Read(HubStage.MainSave));
         var events = SaveReader.Read<EventData>(game.Files.Read(HubStage.EventSave));
-        Assert.Equal(("Kestra", 10_000, 30, 0, true), (main.playerName, main.coinCurrency, main.cashCurrency, main.dayLogin, main.firstOpen));
+        Assert.Equal(("Kestra", 10_000, 30, 0, true),
+            (main.playerName, main.coinCurrency, main.cashCurrency, main.dayLogin, main.firstOpen));
         Assert.Equal(1, Assert.Single(main.carDatas, car => car.isOwner).id);
         Assert.Equal((5, new DateTime(2024, 6, 8)), (events.freeTicketEventF, events.timeStartEventE));
     }
@@ -39,7 +40,8 @@ public class DataHubTests
     [InlineData(1, 9, 1, 9, 0, 0)]
     [InlineData(1, 33, 2, 3, 5000, 0)]
     [InlineData(29, 290, 30, 0, 0, 200)]
-    public void Experience_raises_one_level_at_most_and_quitting_does_not_lose_its_reward(int from, int exp, int level, int left, int coins, int cash)
+    public void Experience_raises_one_level_at_most_and_quitting_does_not_lose_its_reward(
+        int from, int exp, int level, int left, int coins, int cash)
     {
         using var stage = new HubStage(HubStage.After(hub =>
         {
@@ -47,7 +49,8 @@ public class DataHubTests
             hub.CaculateExperience(exp);
         }));
         var data = stage.Data;
-        Assert.Equal((level, left, 10_000 + coins, 30 + cash), (data.playerLevel, data.currentExp, data.coinCurrency, data.cashCurrency));
+        Assert.Equal((level, left, 10_000 + coins, 30 + cash),
+            (data.playerLevel, data.currentExp, data.coinCurrency, data.cashCurrency));
     }
 
     [Theory]

@@ -24,7 +24,8 @@ public class SaveFormatTests
         static void Exchange<T>(T record) where T : class
         {
             var formatter = new BinaryFormatter { Binder = new BareNames() };
-            Assert.Equal(HubStage.Describe(record), HubStage.Describe(formatter.Deserialize(new MemoryStream(SaveWriter.Write(record)))));
+            Assert.Equal(HubStage.Describe(record),
+                HubStage.Describe(formatter.Deserialize(new MemoryStream(SaveWriter.Write(record)))));
 
             var theirs = new MemoryStream();
             formatter.Serialize(theirs, record);
@@ -43,10 +44,12 @@ public class SaveFormatTests
             + "lastLogin canClaimDailyReward lastClaimFreeGold freeSpin freeGold freeGoldbyAds freeFlipImage firstOpen controlType "
             + "plateNumberString carDatas wheelDatas levelSaveDatas userData colorDatas plateDatas spoilerDatas rimDatas spinCount "
             + "currentExp nitroCount", Members(root));
-        Assert.Equal("totalPlay totalWin totalLose _levelPoint _winPoint _losePoint _winStreak _loseStreak", Members(root.GetClassRecord("userData")!));
+        Assert.Equal("totalPlay totalWin totalLose _levelPoint _winPoint _losePoint _winStreak _loseStreak",
+            Members(root.GetClassRecord("userData")!));
         Assert.Equal("adsCount CarEquipIndex statusItem id isOwner", Members(First("rimDatas")));
         Assert.Equal(
-            "currentColorIndex currentWheelIndex currentRimIndex currentSpoilerIndex currentPlateIndex adsCount listUpgradeItem id isOwner",
+            "currentColorIndex currentWheelIndex currentRimIndex currentSpoilerIndex currentPlateIndex "
+            + "adsCount listUpgradeItem id isOwner",
             Members(First("carDatas")));
 
         static string Members(ClassRecord record) => string.Join(' ', record.MemberNames);
@@ -58,10 +61,12 @@ public class SaveFormatTests
     sealed class BareNames : SerializationBinder
     {
         public override Type? BindToType(string assemblyName, string typeName) => Type.GetType(
-            typeName, _ => typeof(GameData).Assembly, (_, name, _) => typeof(GameData).Assembly.GetType("Hairpin.Game." + name) ?? Type.GetType(name));
+            typeName, _ => typeof(GameData).Assembly,
+            (_, name, _) => typeof(GameData).Assembly.GetType("Hairpin.Game." + name) ?? Type.GetType(name));
 
-        public override void BindToName(Type type, out string? assemblyName, out string? typeName) => (assemblyName, typeName) = type.IsGenericType
-            ? (null, $"System.Collections.Generic.List`1[[{type.GenericTypeArguments[0].Name}, {SaveFormat.Library}]]")
-            : (SaveFormat.Library, type.Name);
+        public override void BindToName(Type type, out string? assemblyName, out string? typeName) =>
+            (assemblyName, typeName) = type.IsGenericType
+                ? (null, $"System.Collections.Generic.List`1[[{type.GenericTypeArguments[0].Name}, {SaveFormat.Library}]]")
+                : (SaveFormat.Library, type.Name);
     }
 }

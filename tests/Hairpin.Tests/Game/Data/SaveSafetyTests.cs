@@ -76,8 +76,10 @@ public class SaveSafetyTests
 
         using var stage = new HubStage(files);
         var hub = stage.Hub;
-        Assert.Equal((777, 1, 1, 10), (stage.Data.coinCurrency, hub.currentCar.id, stage.Data.playerLevel, hub.currentMode.currentLevelIndex));
-        Assert.Equal([("Speed", 2), ("Accel", 0), ("Brake", 0), ("Handling", 0)], hub.currentCar.listUpgradeItem.Select(stat => (stat.name, stat.level)));
+        Assert.Equal((777, 1, 1, 10),
+            (stage.Data.coinCurrency, hub.currentCar.id, stage.Data.playerLevel, hub.currentMode.currentLevelIndex));
+        Assert.Equal([("Speed", 2), ("Accel", 0), ("Brake", 0), ("Handling", 0)],
+            hub.currentCar.listUpgradeItem.Select(stat => (stat.name, stat.level)));
         Assert.Equal((StatusItem.Owner, 0), (hub.rimDatas.listRim[0].statusItem, hub.rimDatas.listRim[0].CarEquipIndex));
         Assert.Equal(7, stage.Log.Warnings.Count(line => line.Contains("Repaired")));
     }

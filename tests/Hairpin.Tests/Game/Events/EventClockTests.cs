@@ -77,7 +77,8 @@ public class EventClockTests
                 Assert.Equal((week + 1, Array.IndexOf(hours, hour) + 1), (table.currentWeek, table.currentLevelIndex++)));
 
             bool isNewDay = now.UtcDateTime.Date > lastVisit.UtcDateTime.Date;
-            Assert.All([save.canClaimDailyReward, save.freeSpin > 0, save.freeGold, save.freeFlipImage > 0], due => Assert.Equal(isNewDay, due));
+            Assert.All([save.canClaimDailyReward, save.freeSpin > 0, save.freeGold, save.freeFlipImage > 0],
+                due => Assert.Equal(isNewDay, due));
             if (isNewDay) game.Tap("DAILY").Tap("CLAIM");
             UseUpTreats(game.Hub);
             lastVisit = now;
@@ -85,7 +86,8 @@ public class EventClockTests
 
         using var backwards = Player.Launch(files: files, calendar: At(saturday)).GoHome();
         var events = backwards.Hub.eventELevelDatas;
-        Assert.Equal((5, 7, EventStatus.Coming, 0), (events.currentWeek, events.currentLevelIndex, events.statusEvent, backwards.Data.freeSpin));
+        Assert.Equal((5, 7, EventStatus.Coming, 0),
+            (events.currentWeek, events.currentLevelIndex, events.statusEvent, backwards.Data.freeSpin));
 
         static void UseUpTreats(DataManager hub) =>
             (hub._gameData.freeSpin, hub._gameData.freeGold, hub._gameData.freeFlipImage) = (0, false, 0);

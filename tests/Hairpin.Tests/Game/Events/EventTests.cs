@@ -77,7 +77,8 @@ public class EventTests
         using var game = Player.AtEvent(UIGameState.EventE, racesRun: 5);
         game.Tap(game.UI.uiEventE.listItemSelectEvent[4]);
         game.Tap("NEXT").AwaitStart();
-        Assert.Equal((ItemCar, 6, 4), (game.Hub.currentCar.id, game.App.CurrentEvent!.currentLevel.id, game.UI.uiEventE.Tickets.Count));
+        Assert.Equal(
+            (ItemCar, 6, 4), (game.Hub.currentCar.id, game.App.CurrentEvent!.currentLevel.id, game.UI.uiEventE.Tickets.Count));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public class WorkshopTests
         var car = game.Restart().Hub.currentCar;
         var kinds = Enum.GetValues<CustomizeType>()[..^1];
         Assert.Equal([3, 1, 1, 1, 1, 1], kinds.Select(kind => car.FittedId(kind)).Prepend(car.id));
-        Assert.Equal(100_000 - car.unlockPrice - 2 * car.itemsPrice.upgradePrice - kinds.Sum(kind => game.Hub.Parts(kind)[0].unlockPrice), game.Wallet.Coins);
+        int parts = kinds.Sum(kind => game.Hub.Parts(kind)[0].unlockPrice);
+        Assert.Equal(100_000 - car.unlockPrice - 2 * car.itemsPrice.upgradePrice - parts, game.Wallet.Coins);
 
         var racer = game.StartRace("map9_day").AwaitStart().Race.player!;
         Assert.Equal(car.listUpgradeItem[0].valueBase * 1.05f / 2.5f, racer.m_controller.maxSpeed, 0.01f);
@@ -78,7 +79,8 @@ public class WorkshopTests
         using var game = Player.AtHome(files: files).Open(UIGameState.Customize);
         files.Saves.Clear();
         game.Tap("BUY");
-        Assert.Equal((8500, true, 1), Assert.Single(files.Saves.Select(save => (save.coinCurrency, save.colorDatas[0].isOwner, save.carDatas[0].currentColorIndex))));
+        Assert.Equal((8500, true, 1), Assert.Single(
+            files.Saves.Select(save => (save.coinCurrency, save.colorDatas[0].isOwner, save.carDatas[0].currentColorIndex))));
     }
 
     [Theory]
@@ -87,7 +89,8 @@ public class WorkshopTests
     public void No_order_of_clicks_overdraws_pays_twice_passes_the_top_level_or_fits_a_part_on_two_cars(int seed)
     {
         const int Coins = 150_000, Cash = 120;
-        using var game = Player.AtHome(seed, hub => (hub._gameData.coinCurrency, hub._gameData.cashCurrency, hub.carDatas.listCar[1].isOwner) = (Coins, Cash, true));
+        using var game = Player.AtHome(seed,
+            hub => (hub._gameData.coinCurrency, hub._gameData.cashCurrency, hub.carDatas.listCar[1].isOwner) = (Coins, Cash, true));
         var random = new Random(seed);
         UIGameState[] screens = [UIGameState.Garage, UIGameState.Customize, UIGameState.Shop, UIGameState.Customize];
         for (int visit = 0; visit < 24; visit++)
@@ -97,7 +100,8 @@ public class WorkshopTests
             {
                 if (screen.Owner.GetAllInChildren<Button>().FindAll(HitTest.Reaches) is not [_, ..] buttons) break;
                 var main = buttons.Find(button => button.Owner.Name is "BUY" or "EQUIP");
-                var place = (main is not null && random.Next(3) == 0 ? main : buttons[random.Next(buttons.Count)]).Panel.ScreenRect.Center;
+                var place = (main is not null && random.Next(3) == 0 ? main : buttons[random.Next(buttons.Count)])
+                    .Panel.ScreenRect.Center;
                 for (int times = random.Next(1, 3); times > 0; times--) game.Click(place);
                 if (game.Ads.isShowingAds) game.WatchAdvert();
             }
@@ -107,13 +111,16 @@ public class WorkshopTests
         var parts = Enum.GetValues<CustomizeType>().SelectMany(game.Hub.Parts).ToList();
         int Spent(UNLOCKTYPE type, CurrencyType currency) =>
             cars.Concat<DataCarBase>(parts).Where(row => row.isOwner && row.unLockType == type).Sum(row => row.unlockPrice)
-            + cars.Where(car => car.upgradeType == currency).Sum(car => car.itemsPrice.upgradePrice * car.listUpgradeItem.Sum(stat => stat.level));
+            + cars.Where(car => car.upgradeType == currency)
+                .Sum(car => car.itemsPrice.upgradePrice * car.listUpgradeItem.Sum(stat => stat.level));
 
-        Assert.Equal((Coins - Spent(UNLOCKTYPE.Coin, CurrencyType.Coin), Cash - Spent(UNLOCKTYPE.Cash, CurrencyType.Cash)), game.Wallet);
+        Assert.Equal(
+            (Coins - Spent(UNLOCKTYPE.Coin, CurrencyType.Coin), Cash - Spent(UNLOCKTYPE.Cash, CurrencyType.Cash)), game.Wallet);
         Assert.True(game.Wallet is ( >= 0 and < Coins, >= 0));
         Assert.All(cars.SelectMany(car => car.listUpgradeItem), stat => Assert.InRange(stat.level, 0, stat.maxLevel));
         Assert.All(parts, part => Assert.Equal(
-            part.statusItem == StatusItem.Equiped ? [part.CarEquipIndex] : [], cars.Where(car => car.FittedId(part.Kind) == part.id).Select(car => car.id)));
+            part.statusItem == StatusItem.Equiped ? [part.CarEquipIndex] : [],
+            cars.Where(car => car.FittedId(part.Kind) == part.id).Select(car => car.id)));
     }
 
     /// <summary>Notes every main save that reaches it.</summary>

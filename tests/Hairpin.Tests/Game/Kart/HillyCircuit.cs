@@ -46,7 +46,8 @@ static class HillyCircuit
     static Vector3 At(int piece, float across)
     {
         piece %= Pieces;
-        Vector3 before = (Centre(piece) - Centre(piece - 1)) with { Y = 0 }, after = (Centre(piece + 1) - Centre(piece)) with { Y = 0 };
+        Vector3 before = (Centre(piece) - Centre(piece - 1)) with { Y = 0 },
+            after = (Centre(piece + 1) - Centre(piece)) with { Y = 0 };
         float curvature = Vector3.SignedAngle(before, after, Vector3.Up) * Maths.DegToRad / after.Length();
         float bank = -SteepestBank * Maths.Clamp(curvature * FullBankRadius, -1, 1);
         var pose = Quaternion.LookRotation(before + after) * Quaternion.Euler(0, 0, bank);

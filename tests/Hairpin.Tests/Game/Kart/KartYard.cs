@@ -19,7 +19,8 @@ sealed class KartYard : Stage
     public static float Heading(Kart kart) => Vector3.SignedAngle(Vector3.Forward, kart.rotator.Forward with { Y = 0 }, Vector3.Up);
 
     /// <summary>A kart under a driver that does as it is told, and has had its first step.</summary>
-    public (Kart Kart, KartInput Driver) Add(KartTuning? tuning = null, Vector3 at = default, float heading = 0, KartInput? driver = null)
+    public (Kart Kart, KartInput Driver) Add(KartTuning? tuning = null, Vector3 at = default,
+        float heading = 0, KartInput? driver = null)
     {
         driver ??= new KartInput();
         var kart = KartRig.Build("Kart", Model(), tuning ?? KartTuning.Standard, driver);
@@ -75,5 +76,6 @@ sealed class KartYard : Stage
         return Maths.DeltaAngle(before, Heading(kart)) * 2;
     }
 
-    static WheelModel Wheel(float x, float z) => new(new SceneObject("Tire") { Transform = { LocalPosition = new(x, 0.5f, z) } }, 0.5f);
+    static WheelModel Wheel(float x, float z) =>
+        new(new SceneObject("Tire") { Transform = { LocalPosition = new(x, 0.5f, z) } }, 0.5f);
 }

@@ -17,7 +17,8 @@ public class HomeTutorialTests
             game.Frames(3);
             Assert.True(control.Owner.ActiveInHierarchy);
             Assert.All([game.Tutorial.pressBtn.Panel, game.Tutorial.fakeObject!.Panel], cover =>
-                Assert.True(Vector2.Distance(control.ScreenRect.Min, cover.ScreenRect.Min) < 1, $"step {step} misses {control.Owner.Name}"));
+                Assert.True(Vector2.Distance(control.ScreenRect.Min, cover.ScreenRect.Min) < 1,
+                    $"step {step} misses {control.Owner.Name}"));
             game.Click(control.ScreenRect.Center);
         }
 

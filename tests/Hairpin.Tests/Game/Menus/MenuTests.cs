@@ -10,7 +10,8 @@ public class MenuTests
         using var game = Player.AtHome().Open(UIGameState.Setting).Tap("TILT").Tap("LOW");
         game.Tap(game.Screen<LanguageManager>().btnNext);
         game.Restart();
-        Assert.Equal((ControlType.Tilt, QualitySettings.Low, "Spanish"), (game.Data.controlType, QualitySettings.Level, Localization.Language));
+        Assert.Equal((ControlType.Tilt, QualitySettings.Low, "Spanish"),
+            (game.Data.controlType, QualitySettings.Level, Localization.Language));
     }
 
     [Theory]
@@ -100,7 +101,8 @@ public class MenuTests
     {
         using var stage = new Stage();
         string? opened = null;
-        new LocalStore(stage.Run, new() { StoreAddress = address }) { Browser = page => opened = page.AbsoluteUri }.OpenPage("/page?id=a");
+        new LocalStore(stage.Run, new() { StoreAddress = address }) { Browser = page => opened = page.AbsoluteUri }
+            .OpenPage("/page?id=a");
         Assert.Equal(expected, opened);
     }
 }

@@ -96,7 +96,8 @@ public class StartUpTests
     public void Races_take_the_lights_in_turn_also_after_the_last_event_race_and_a_missing_scene_falls_back()
     {
         using var game = Player.AtHome(arrange: hub => hub.eventELevelDatas.currentLevelIndex = 11);
-        Assert.Equal(["map9_day", "map9_sunset", "map9_dawn", "map9_night", "map9_day"], Enumerable.Range(0, 5).Select(_ => game.App.raceScene));
+        Assert.Equal(["map9_day", "map9_sunset", "map9_dawn", "map9_night", "map9_day"],
+            Enumerable.Range(0, 5).Select(_ => game.App.raceScene));
         game.StartRace("nowhere_day").AwaitStart();
         Assert.Equal("map1_day", Scenes.Active.Name);
     }

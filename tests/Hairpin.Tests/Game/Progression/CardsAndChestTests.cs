@@ -81,7 +81,8 @@ public class CardsAndChestTests
     {
         var calendar = new FakeTimeProvider(new(2026, 3, 4, 23, 30, 0, TimeSpan.Zero));
         calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("far", TimeSpan.FromHours(zone), "far", "far"));
-        using var game = Player.AtHome(calendar: calendar, arrange: hub => (hub._gameData.spinCount, hub._gameData.freeFlipImage) = (6, 0));
+        using var game = Player.AtHome(
+            calendar: calendar, arrange: hub => (hub._gameData.spinCount, hub._gameData.freeFlipImage) = (6, 0));
         game.Tap("FREE GOLD").Tap("CLAIM");
         calendar.AdjustTime(calendar.GetUtcNow().AddHours(hoursLater));
         int coins = game.Restart().Wallet.Coins;

@@ -14,7 +14,8 @@ public class LuckySpinTests
             var prize = spin.gachaData.listGacha[sector];
             int Won(GachaType type) => prize.type == type ? prize.value : 0;
             var expected =
-                (game.Wallet.Coins + Won(GachaType.GOLD), game.Wallet.Cash + Won(GachaType.CASH), game.Data.freeSpin - 1 + Won(GachaType.SPIN));
+                (game.Wallet.Coins + Won(GachaType.GOLD), game.Wallet.Cash + Won(GachaType.CASH),
+                    game.Data.freeSpin - 1 + Won(GachaType.SPIN));
 
             game.Tap("SPIN").Press(Key.Escape);
             game.PassUntil(() => spin.btnClaim.Owner.ActiveInHierarchy);

@@ -7,7 +7,8 @@ public class ResultTests
     [InlineData(2, 4350, 2, 1.2f, "NEXT")]
     [InlineData(3, 3150, 1, 0.7f, "NEXT")]
     [InlineData(4, 3150, 0, 0, "REPLAY")]
-    public void A_place_pays_and_saves_its_coins_stars_and_progress_at_the_line(int place, int coins, int stars, float rivals, string next)
+    public void A_place_pays_and_saves_its_coins_stars_and_progress_at_the_line(
+        int place, int coins, int stars, float rivals, string next)
     {
         using var game = Player.AtHome(arrange: hub => (hub._gameData.playerLevel, hub._gameData.userData.levelPoint) = (5, 1));
         var before = game.Wallet;

@@ -34,7 +34,8 @@ public class FlagTests
 
         using var stage = new Stage();
         stage.Files.WriteAtomically(Cached, "not a picture");
-        stage.Run.Provide<IFlagService>(new WebFlags($"http://{server.LocalEndpoint}/flags/", TimeSpan.FromSeconds(answer == "silence" ? 0.2 : 60)));
+        stage.Run.Provide<IFlagService>(
+            new WebFlags($"http://{server.LocalEndpoint}/flags/", TimeSpan.FromSeconds(answer == "silence" ? 0.2 : 60)));
         stage.Run.Dispatcher.Enqueue(PlayerHelper.DoLoadPlayerFlag("FlagSave"));
         stage.Frames(3);
 
@@ -52,7 +53,8 @@ public class FlagTests
             var reader = new StreamReader(client.GetStream());
             string? first = reader.ReadLine();
             while (reader.ReadLine() is { Length: > 0 }) { }
-            client.GetStream().Write([.. Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\n\r\n"), .. body]);
+            client.GetStream()
+                .Write([.. Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\n\r\n"), .. body]);
             return first;
         }
         catch (Exception failure) when (failure is IOException or SocketException)

@@ -32,7 +32,8 @@ public sealed class GhostTests : IDisposable
 
         var shots = JsonNode.Parse(stage.Files.ReadText("lap.txt"))!["ghostShots"]!.AsArray();
         Assert.Equal(3, shots.Count);
-        Assert.Equal("""{"timeMark":2060,"posMark":{"x":5,"y":0,"z":1},"rotMark":{"x":0,"y":0,"z":0,"w":1}}""", shots[1]!.ToJsonString());
+        Assert.Equal("""{"timeMark":2060,"posMark":{"x":5,"y":0,"z":1},"rotMark":{"x":0,"y":0,"z":0,"w":1}}""",
+            shots[1]!.ToJsonString());
 
         ghosts.StartReplay(Ghost, "lap");
         stage.Frames(2);
@@ -46,7 +47,8 @@ public sealed class GhostTests : IDisposable
     public void A_shipped_ghost_is_posed_by_the_true_fraction_between_its_samples_and_replaces_the_last_one()
     {
         Resources.Register("GhostReplays/", _ => """
-            { "driver": "staff", "ghostShots": [{ "timeMark": 9000 }, { "timeMark": 9010 }, { "timeMark": 9050, "posMark": { "z": 8 } }] }
+            { "driver": "staff",
+              "ghostShots": [{ "timeMark": 9000 }, { "timeMark": 9010 }, { "timeMark": 9050, "posMark": { "z": 8 } }] }
             """);
         ghosts.StartReplay(Ghost, "record");
         ghosts.StartReplay(Ghost, "record");
@@ -59,7 +61,8 @@ public sealed class GhostTests : IDisposable
     [InlineData("lap", "{\"ghostShots\":null}", "damaged")]
     [InlineData("other", "", "No Ghost Found")]
     [InlineData("../lap", "", "could not be read")]
-    public void A_ghost_that_cannot_be_loaded_is_reported_and_an_earlier_one_does_not_play_in_its_place(string name, string file, string report)
+    public void A_ghost_that_cannot_be_loaded_is_reported_and_an_earlier_one_does_not_play_in_its_place(
+        string name, string file, string report)
     {
         replay.LoadFromJson("""{ "ghostShots": [{}, {}, {}] }""");
         stage.Files.WriteAtomically("lap.txt", file);

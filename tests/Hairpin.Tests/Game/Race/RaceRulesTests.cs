@@ -158,5 +158,6 @@ public class RaceRulesTests
         Assert.Equal(fourth, list[3].type);
     }
 
-    static Player Racing(Action<DataManager>? arrange = null, string scene = "map9_day") => Player.AtHome(arrange: arrange).StartRace(scene).AwaitStart();
+    static Player Racing(Action<DataManager>? arrange = null, string scene = "map9_day") =>
+        Player.AtHome(arrange: arrange).StartRace(scene).AwaitStart();
 }

@@ -13,7 +13,8 @@ public class RemoteAndAnalyticsTests
     [InlineData("remote-config.json", "not json", true, 3, "remote-config.json is ignored")]
     [InlineData("services.json", "[", true, 3, "services.json is ignored")]
     [InlineData("services.json", """{ "offline": true }""", false, 6, null)]
-    public void Remote_values_arrive_as_far_as_they_can_be_read(string file, string text, bool rewarded, int minRankToWin, string? warning)
+    public void Remote_values_arrive_as_far_as_they_can_be_read(
+        string file, string text, bool rewarded, int minRankToWin, string? warning)
     {
         var files = new MemoryFolder();
         files.WriteAtomically(file, text);
@@ -32,7 +33,8 @@ public class RemoteAndAnalyticsTests
         var events = game.Files.ReadText(LocalAnalytics.FileName).TrimEnd().Split('\n').Select(line => JsonNode.Parse(line)!).ToList();
 
         Assert.Equal(
-            """{"event":"virtual_currency_spend","parameters":{"value":-5,"currency_type":"Cash","Placement":"BuySpin","level_id":1}}""",
+            """{"event":"virtual_currency_spend","parameters":"""
+            + """{"value":-5,"currency_type":"Cash","Placement":"BuySpin","level_id":1}}""",
             events[^1].ToJsonString());
         var fetch = events.Single(each => (string?)each["event"] == "Remote_fetch_success")["parameters"]!.AsObject();
         Assert.Equal(["deviceUniqueIdentifier", "timeStamp", "network"], fetch.Select(parameter => parameter.Key));
@@ -46,7 +48,8 @@ public class RemoteAndAnalyticsTests
         for (int i = 0; i < 300; i++) analytics.LogEvent($"event_{i}", [new("name", new string('x', 9000))]);
 
         Assert.InRange(stage.Files.Length(LocalAnalytics.FileName), 1, LocalAnalytics.MaxBytes);
-        var names = stage.Files.ReadText(LocalAnalytics.FileName).TrimEnd().Split('\n').Select(line => (string?)JsonNode.Parse(line)!["event"]);
+        var names = stage.Files.ReadText(LocalAnalytics.FileName).TrimEnd().Split('\n')
+            .Select(line => (string?)JsonNode.Parse(line)!["event"]);
         Assert.Equal("event_299", names.ToList()[^1]);
     }
 
