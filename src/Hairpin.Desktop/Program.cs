@@ -19,7 +19,8 @@ static class Program
         var scene = new Option<string>("--scene") { Description = "Open one scene, such as proving_ground.", HelpName = "NAME" };
 
         var command = new RootCommand("Hairpin, an arcade kart racer.") { dataDir, size, fullscreen, scene };
-        command.SetAction(line => Play(line.GetRequiredValue(dataDir), line.GetValue(size), line.GetValue(fullscreen), line.GetValue(scene)));
+        command.SetAction(
+            line => Play(line.GetRequiredValue(dataDir), line.GetValue(size), line.GetValue(fullscreen), line.GetValue(scene)));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var error, ..]) return Refuse($"{error.Message} Run with --help to see the options.", exitCode: 2);
@@ -82,7 +83,8 @@ static class Program
         }
         catch (Exception failure) when (DataFolder.IsFileFailure(failure) || failure is ArgumentException)
         {
-            throw new StartupException($"The data folder \"{dataDir}\" cannot be used: choose another with --data-dir. ({failure.Message})");
+            throw new StartupException(
+                $"The data folder \"{dataDir}\" cannot be used: choose another with --data-dir. ({failure.Message})");
         }
     }
 

@@ -43,7 +43,8 @@ public static class TrackPictures
     static void Paint(SKCanvas canvas, string map)
     {
         string file = $"backdrops/{map}.jpg";
-        using var picture = SKImage.FromEncodedData(ContentFiles.PathOf(file)) ?? throw new ContentException(file, "it cannot be read");
+        using var picture = SKImage.FromEncodedData(ContentFiles.PathOf(file))
+            ?? throw new ContentException(file, "it cannot be read");
         canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
     }
 

@@ -31,7 +31,8 @@ public sealed class TrackTests
         {
             Assert.True(road.Width >= 24, $"too narrow at {road.Distance:0}");
             Assert.True(MathF.Min(road.LeftEdge, road.RightEdge) >= road.Width / 2 + 2, $"no verge at {road.Distance:0}");
-            Assert.True(MathF.Abs(road.Curvature) * (road.Edge(MathF.Sign(road.Curvature)) + 8) < 1, $"too tight at {road.Distance:0}");
+            Assert.True(MathF.Abs(road.Curvature) * (road.Edge(MathF.Sign(road.Curvature)) + 8) < 1,
+                $"too tight at {road.Distance:0}");
         });
         Assert.All(track.Items.Select(item => item.Pose).Concat(track.StartSlots), pose =>
         {
@@ -58,7 +59,8 @@ public sealed class TrackTests
             }
             foreach (int side in RoadSample.Sides)
             {
-                Assert.True(Physics.Raycast(road.Point(0, 2), road.Right * side, out var wall, 60, walls), $"no wall at {road.Distance:0}");
+                Assert.True(Physics.Raycast(road.Point(0, 2), road.Right * side, out var wall, 60, walls),
+                    $"no wall at {road.Distance:0}");
                 Assert.InRange(wall.Distance, road.Edge(side) - 1.5f, road.Edge(side) + 1.5f);
             }
         }
@@ -74,7 +76,8 @@ public sealed class TrackTests
         {
             var mesh = PropModel.Of(prop.Name, variant: prop.Variant).Near;
             if (relief.Clearance(prop.Placement.Translation.XZ) > 2 * mesh.Bounds.Size.Length()) continue;
-            foreach (var point in mesh.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, prop.Placement)).Distinct())
+            foreach (var point in mesh.Vertices.ToArray()
+                .Select(vertex => Vector3.Transform(vertex.Position, prop.Placement)).Distinct())
             {
                 var road = track.Line.Nearest(point);
                 var offset = point - road.Position;

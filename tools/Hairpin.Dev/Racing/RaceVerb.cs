@@ -7,7 +7,8 @@ namespace Hairpin.Dev;
 static class RaceVerb
 {
     public static Argument<string> SceneArgument() =>
-        new Argument<string>("SCENE").AcceptOnlyFromAmong([.. TrackScenes.All.Select(scene => TrackScenes.NameOf(scene.Map, scene.Light))]);
+        new Argument<string>("SCENE")
+            .AcceptOnlyFromAmong([.. TrackScenes.All.Select(scene => TrackScenes.NameOf(scene.Map, scene.Light))]);
 
     public static Option<int> SeedOption() => new("--seed") { DefaultValueFactory = _ => 1 };
 

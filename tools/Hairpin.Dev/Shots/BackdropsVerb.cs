@@ -16,7 +16,10 @@ static class BackdropsVerb
     public static Command Command()
     {
         var folder = new Argument<string>("DIR") { Description = "The game reads them from content/backdrops." };
-        var command = new Command("backdrops", "The pictures of the loading screen and the leagues, from the real renderer.") { folder };
+        var command = new Command("backdrops", "The pictures of the loading screen and the leagues, from the real renderer.")
+        {
+            folder,
+        };
         command.SetAction(line =>
         {
             using var window = Window.OpenOffscreen(new((int)TrackPictures.BackdropSize.X, (int)TrackPictures.BackdropSize.Y));
@@ -49,7 +52,8 @@ static class BackdropsVerb
         }
         var road = track.Line.At(distance);
         var camera = Scenes.Active.Add("Camera").Add(new Camera { FieldOfView = 58 }).Transform;
-        (camera.Position, camera.Rotation) = Pose.Looking(road.Point(0, EyeHeight), road.Point(0, AimHeight) + road.Forward * AimDistance);
+        (camera.Position, camera.Rotation) = Pose.Looking(road.Point(0, EyeHeight),
+            road.Point(0, AimHeight) + road.Forward * AimDistance);
     }
 
     static void Save(PixelTexture picture, string path)

@@ -44,6 +44,7 @@ sealed class Photographer(Window window, string folder, string shotName, Action<
     void DrawUntilComplete()
     {
         window.Draw();
-        for (var started = DateTime.UtcNow; window.Renderer.IsBusy && DateTime.UtcNow - started < Patience; window.Draw()) Thread.Sleep(50);
+        for (var started = DateTime.UtcNow; window.Renderer.IsBusy && DateTime.UtcNow - started < Patience; window.Draw())
+            Thread.Sleep(50);
     }
 }

@@ -77,7 +77,8 @@ sealed class LandMesher(Heightfield field, Relief relief, Water? water, float st
         {
             Vector3 from = face[i], to = face[(i + 1) % face.Length];
             if ((from.Y - level) * side >= 0) kept.Add(from);
-            if ((from.Y - level) * (to.Y - level) < 0) kept.Add(Vector3.Lerp(from, to, (level - from.Y) / (to.Y - from.Y)) with { Y = level });
+            if ((from.Y - level) * (to.Y - level) < 0)
+                kept.Add(Vector3.Lerp(from, to, (level - from.Y) / (to.Y - from.Y)) with { Y = level });
         }
         return [.. kept];
     }
@@ -88,8 +89,9 @@ sealed class LandMesher(Heightfield field, Relief relief, Water? water, float st
 
         // Lava has no ripples to break it up, so it runs hotter in patches.
         float Coolness(Vector3 point) => liquid.Glow > 0 ? 0.4f + 1.4f * Noise.Rolling(point.XZ / LavaPatchSize, 0) : 1;
-        int Corner(int i) => mesh.Paint(Color.Lerp(liquid.Shallow, liquid.Deep, Coolness(bed[i]) * DepthOf(bed[i]) / DeepAt), liquid.Glow)
-            .AddVertex(bed[i] with { Y = liquid.Level }, Vector3.Up);
+        int Corner(int i) =>
+            mesh.Paint(Color.Lerp(liquid.Shallow, liquid.Deep, Coolness(bed[i]) * DepthOf(bed[i]) / DeepAt), liquid.Glow)
+                .AddVertex(bed[i] with { Y = liquid.Level }, Vector3.Up);
         mesh.AddQuad(Corner(0), Corner(1), Corner(2), Corner(3));
     }
 }

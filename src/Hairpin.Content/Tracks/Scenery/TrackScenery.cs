@@ -105,6 +105,7 @@ sealed class TrackScenery
             baker.BakeLamps(mesh.Vertices);
             return mesh.ToMesh();
         }
-        Pieces.AddRange(chunks.All.Select(chunk => new SceneryPiece(Baked(chunk.Near), material, Baked(chunk.Far), farDistance, range)));
+        Pieces.AddRange(
+            chunks.All.Select(chunk => new SceneryPiece(Baked(chunk.Near), material, Baked(chunk.Far), farDistance, range)));
     }
 }
