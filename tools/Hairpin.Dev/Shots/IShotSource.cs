@@ -3,6 +3,10 @@ namespace Hairpin.Dev;
 /// <summary>A family of pictures for <c>./dev shots</c>, which finds every class that implements this.</summary>
 interface IShotSource
 {
+    static IEnumerable<Shot> All => typeof(IShotSource).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotSource)))
+        .SelectMany(type => ((IShotSource)Activator.CreateInstance(type)!).Shots());
+
     IEnumerable<Shot> Shots();
 }
 

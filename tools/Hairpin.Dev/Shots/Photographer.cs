@@ -1,7 +1,7 @@
 namespace Hairpin.Dev;
 
 /// <summary>Takes pictures of a run with the real renderer.</summary>
-sealed class Photographer(Window window, string folder, string shotName, Action<Run> prepare)
+class Photographer(Window window, string folder, string shotName, Action<Run> prepare)
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -21,7 +21,7 @@ sealed class Photographer(Window window, string folder, string shotName, Action<
     }
 
     /// <summary>Saves a picture, as the shot's name followed by <paramref name="suffix"/>.</summary>
-    public void Snap(Stage stage, string suffix = "")
+    public virtual void Snap(Stage stage, string suffix = "")
     {
         string path = Path.Combine(folder, shotName + suffix + ".png");
         File.WriteAllBytes(path, Bitmaps.EncodePng(Capture(stage)));

@@ -28,10 +28,10 @@ static class ShotsVerb
 
     static int Shoot(string folder, string[] prefixes, WindowSize size, Action<Run> prepare)
     {
-        var shots = AllShots().Where(shot => prefixes.Length == 0 || prefixes.Any(shot.Name.StartsWith)).ToList();
+        var shots = IShotSource.All.Where(shot => prefixes.Length == 0 || prefixes.Any(shot.Name.StartsWith)).ToList();
         if (shots.Count == 0)
         {
-            Console.Error.WriteLine($"No such picture. Choose from: {string.Join(", ", AllShots().Select(shot => shot.Name))}");
+            Console.Error.WriteLine($"No such picture. Choose from: {string.Join(", ", IShotSource.All.Select(shot => shot.Name))}");
             return 1;
         }
 
@@ -52,8 +52,4 @@ static class ShotsVerb
         }
         return failures == 0 ? 0 : 1;
     }
-
-    static IEnumerable<Shot> AllShots() => typeof(IShotSource).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotSource)))
-        .SelectMany(type => ((IShotSource)Activator.CreateInstance(type)!).Shots());
 }

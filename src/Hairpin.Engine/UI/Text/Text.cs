@@ -35,6 +35,9 @@ public sealed partial class Text : Graphic
     /// <summary>Off for names, which must not be mistaken for words.</summary>
     public bool Translates { get; set; } = true;
 
+    /// <summary>What is looked up in the translations, if anything is.</summary>
+    internal string? TranslationKey => Translates ? english : null;
+
     ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
 
     /// <summary>Says something like "LEVEL {0}". The format is what is translated, now and when the language changes.</summary>
