@@ -45,11 +45,13 @@ sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    public void MakeMipmaps()
+    /// <param name="blended">Whether two levels are blended, which in software doubles the cost of every sample.</param>
+    public void MakeMipmaps(bool blended)
     {
         Bind();
         gl.GenerateMipmap(Flat);
-        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
+        var filter = blended ? TextureMinFilter.LinearMipmapLinear : TextureMinFilter.LinearMipmapNearest;
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)filter);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

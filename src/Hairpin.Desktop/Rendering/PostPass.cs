@@ -11,17 +11,19 @@ sealed class PostPass(GL gl, RenderStats stats) : IDisposable
     readonly uint noVertices = gl.GenVertexArray();
     readonly RenderTarget glow = new(gl, hasDepth: false), across = new(gl, hasDepth: false), bloom = new(gl, hasDepth: false);
     readonly ShaderProgram extract = new(gl, "Bloom", "EXTRACT"), spread = new(gl, "Bloom");
-    readonly ShaderProgram finish = new(gl, "Finish"), smoothFinish = new(gl, "Finish", "SMOOTH_EDGES");
+    readonly ShaderProgram finish = new(gl, "Finish", "STREAKS"), smoothFinish = new(gl, "Finish", "SMOOTH_EDGES", "STREAKS");
+    readonly ShaderProgram calmFinish = new(gl, "Finish", "SMOOTH_EDGES");
 
-    public void Draw(RenderTarget world, Destination window, bool smoothEdges, float blur)
+    /// <param name="blur">Null for a camera that never blurs, which is spared the arithmetic.</param>
+    public void Draw(RenderTarget world, Destination window, bool smoothEdges, float? blur)
     {
         gl.BindVertexArray(noVertices);
         SpreadGlow(world);
 
-        var program = smoothEdges ? smoothFinish : finish;
+        var program = !smoothEdges ? finish : blur is null ? calmFinish : smoothFinish;
         program.Use();
         program.Set("uSize", world.Destination.Size);
-        program.Set("uBlur", blur);
+        program.Set("uBlur", blur ?? 0);
         program.Set("uBloom", Units.Bloom);
         bloom.Color.Bind(Units.Bloom);
         Fill(window, world);
@@ -30,7 +32,7 @@ sealed class PostPass(GL gl, RenderStats stats) : IDisposable
     public void Dispose()
     {
         gl.DeleteVertexArray(noVertices);
-        foreach (var owned in (IDisposable[])[glow, across, bloom, extract, spread, finish, smoothFinish]) owned.Dispose();
+        foreach (var owned in (IDisposable[])[glow, across, bloom, extract, spread, finish, smoothFinish, calmFinish]) owned.Dispose();
     }
 
     void SpreadGlow(RenderTarget world)

@@ -51,7 +51,7 @@ sealed class SceneUniforms(GL gl) : IDisposable
     {
         for (int i = 0; i < block.LampCount; i++)
         {
-            if (bounds.DistanceTo(block.Lamps[i].Position) * block.Lamps[i].InverseRange < 1) return true;
+            if (block.Lamps[i].Reaches(bounds)) return true;
         }
         return false;
     }
@@ -115,6 +115,13 @@ sealed class SceneUniforms(GL gl) : IDisposable
             float half = light.SpotAngle / 2 * Maths.DegToRad,
                 sharpness = 1 / MathF.Max(MathF.Cos(half * Core) - MathF.Cos(half), 1e-4f);
             return lamp with { ConeAxis = new(light.Transform.Forward * sharpness, 0), ConeOffset = -MathF.Cos(half) * sharpness };
+        }
+
+        public bool Reaches(in Bounds bounds)
+        {
+            var axis = ConeAxis.AsVector3();
+            float furthestAhead = Vector3.Dot(bounds.Center - Position, axis) + Vector3.Dot(bounds.Size / 2, Vector3.Abs(axis));
+            return bounds.DistanceTo(Position) * InverseRange < 1 && (furthestAhead > 0 || ConeOffset > 0);
         }
     }
 }

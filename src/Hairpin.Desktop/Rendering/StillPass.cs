@@ -81,6 +81,6 @@ sealed class StillPass(GL gl, WorldPass world, ShadowMap shadows, MeshCache mesh
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
             TextureTarget.Texture2D, copy.Handle, 0);
         drawing.Destination.CopyTo(gl, new(framebuffer, still.Width, still.Height));
-        if (still.Mipmaps) copy.MakeMipmaps();
+        if (still.Mipmaps) textures.MakeMipmaps(copy);
     }
 }

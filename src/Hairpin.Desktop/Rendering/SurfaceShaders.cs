@@ -13,7 +13,8 @@ enum Features
     Shadowed = 16,
     Soft = 32,
     Lamps = 64,
-    Probed = 128,
+    Several = 128,
+    Probed = 256,
 }
 
 /// <summary>

@@ -19,11 +19,11 @@ sealed class TextureCache : IDisposable
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly GpuCache<RenderTexture, RenderTarget> targets;
     readonly PixelTexture white = new(1, 1, [Color.White]) { Mipmaps = false };
-    readonly bool anisotropic;
+    readonly bool isSoftware, anisotropic;
 
     public TextureCache(GL gl, bool isSoftware)
     {
-        this.gl = gl;
+        (this.gl, this.isSoftware) = (gl, isSoftware);
         textures = new(Create);
         targets = new(texture => new RenderTarget(gl).Resize(texture.Width, texture.Height));
         anisotropic = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
@@ -51,6 +51,8 @@ sealed class TextureCache : IDisposable
     public RenderTarget TargetOf(RenderTexture texture) => targets[texture];
 
     public GpuTexture CopyOf(StillTexture still) => textures[still];
+
+    public void MakeMipmaps(GpuTexture copy) => copy.MakeMipmaps(blended: !isSoftware);
 
     public void Drop(PixelTexture texture) => textures.Drop(texture);
 
@@ -83,11 +85,11 @@ sealed class TextureCache : IDisposable
         _ => texture is PaintedTexture { IsInterface: true },
     };
 
-    static void Upload(PixelTexture source, GpuTexture copy, int version)
+    void Upload(PixelTexture source, GpuTexture copy, int version)
     {
         copy.Version = version;
         copy.Store(source.Width, source.Height, source.Pixels);
-        if (source.Mipmaps) copy.MakeMipmaps();
+        if (source.Mipmaps) MakeMipmaps(copy);
     }
 
     GpuTexture Create(Texture texture)

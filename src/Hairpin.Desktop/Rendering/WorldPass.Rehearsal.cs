@@ -4,9 +4,9 @@ namespace Hairpin.Desktop;
 
 sealed partial class WorldPass
 {
-    const Features AnyShadow = Features.Shadowed | Features.Soft;
+    const Features AnyShadow = Features.Shadowed | Features.Soft, AnyLamps = Features.Lamps | Features.Several;
 
-    static readonly Features[] localLights = [default, AnyShadow, Features.Lamps, AnyShadow | Features.Lamps];
+    static readonly Features[] localLights = [default, AnyShadow, AnyLamps, AnyShadow | AnyLamps];
 
     readonly Mesh speck = new(new Vertex[1], [0, 0, 0]);
     readonly HashSet<(Shading, Features, bool? Repeats, bool? Mipmaps, uint Framebuffer)> known = [];
@@ -34,8 +34,7 @@ sealed partial class WorldPass
 
     void Survey(in CameraShot shot, Destination destination)
     {
-        var offered = shot.Shadowed ? ShadowFeatures : default;
-        if (shot.MaxLights > 0 && Light.Active.Length > 0) offered |= Features.Lamps;
+        var offered = (shot.Shadowed ? ShadowFeatures : default) | LampFeatures(shot);
         var survey = (Drawable.Active.Length, offered, destination.Framebuffer);
         if (survey == lastSurvey) return;
         lastSurvey = survey;

@@ -46,6 +46,9 @@ sealed partial class WorldPass(GL gl, MeshCache meshes, TextureCache textures, S
         sky.Dispose();
     }
 
+    static Features LampFeatures(in CameraShot shot) =>
+        Math.Min(shot.MaxLights, Light.Active.Length) switch { 0 => default, 1 => Features.Lamps, _ => AnyLamps };
+
     static Shading ShadingOf(Material material) =>
         material is { Shading: Shading.Mirror, Reflection: null } ? Shading.Glossy : material.Shading;
 
@@ -89,7 +92,7 @@ sealed partial class WorldPass(GL gl, MeshCache meshes, TextureCache textures, S
             if (TakesLocalLight(item.Material))
             {
                 if (shot.Shadowed && shadows.Touches(item.Bounds)) features |= ShadowFeatures;
-                if (uniforms.LightsTouch(item.Bounds)) features |= Features.Lamps;
+                if (uniforms.LightsTouch(item.Bounds)) features |= LampFeatures(shot);
             }
             DrawItem(item, features, shot.Time, reversed);
         }

@@ -7,6 +7,8 @@ public sealed class MotionBlur : Component
 
     public float Amount { get; set => field = Maths.Clamp(value, 0, Strongest); }
 
+    protected override void OnCreate() => Get<Camera>()?.MotionBlur = 0;
+
     protected override void OnFrame() => Get<Camera>()!.MotionBlur = Amount;
 
     protected override void OnDeactivate() => Get<Camera>()?.MotionBlur = 0;

@@ -36,8 +36,8 @@ public sealed class Camera : Listed<Camera>
 
     public RenderTexture? Target { get; set; }
 
-    /// <summary>How much the sides of the picture streak with speed, from 0 to 1.</summary>
-    public float MotionBlur { get; set; }
+    /// <summary>How much the sides of the picture streak with speed, from 0 to 1; null for a camera that has no such effect.</summary>
+    public float? MotionBlur { get; set; }
 
     /// <summary>Keeps the sun's shadows within this distance, which makes them finer: for a camera in a small room.</summary>
     public float ShadowDistance { get; set; } = float.PositiveInfinity;

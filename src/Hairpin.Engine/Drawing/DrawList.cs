@@ -21,7 +21,7 @@ public sealed class DrawList
 
     public View View { get; private set; }
 
-    /// <summary>Whether this is the sun's view, which wants only what casts a shadow.</summary>
+    /// <summary>Whether this is the sun's view, which wants only what casts a shadow, and the far mesh where there is one.</summary>
     public bool ForShadows { get; init; }
 
     /// <summary>Scales the distances at which meshes give way to their far ones.</summary>
@@ -74,7 +74,8 @@ public sealed class DrawList
     {
         var bounds = mesh.Bounds.Transformed(placement);
         if (!Sees(bounds, out float distance)) return;
-        if ((distance <= farDistance * DetailDistance ? mesh : farMesh) is { } chosen) Add(new(chosen, material, placement, bounds, null));
+        bool isNear = distance <= farDistance * DetailDistance && !(ForShadows && farMesh is not null);
+        if ((isNear ? mesh : farMesh) is { } chosen) Add(new(chosen, material, placement, bounds, null));
     }
 
     /// <summary>Adds those of a mesh's instances that can be seen, each with the mesh for its own distance.</summary>

@@ -5,7 +5,11 @@
 #ifdef FRAGMENT
 uniform sampler2D uBloom;
 uniform vec2 uSize;
+#ifdef STREAKS
 uniform float uBlur;
+#else
+const float uBlur = 0.0;
+#endif
 
 const float BloomStrength = 0.95;
 const float Vignette = 0.6;

@@ -44,9 +44,16 @@ float highlight(vec3 reflected, vec3 toLight, float sharpness)
 }
 
 #ifdef LAMPS
+    // A loop of unknown length costs a software renderer more than a lamp does, and mostly there is only one.
+    #ifdef SEVERAL
+        #define LAMP_COUNT lampCount
+    #else
+        #define LAMP_COUNT 1
+    #endif
+
 void addLamps(vec3 normal, vec3 reflected, float sharpness, inout vec3 diffuse, inout vec3 shine)
 {
-    for (int i = 0; i < lampCount; i++)
+    for (int i = 0; i < LAMP_COUNT; i++)
     {
         vec3 offset = (lamps[i].place.xyz - vWorld) * lamps[i].place.w;
         float squared = dot(offset, offset) + 1e-8;
