@@ -36,10 +36,15 @@ public sealed partial class Monkey
 
     void TapAControl()
     {
-        // Half the time it is impatient, and taps as soon as there is something to tap.
-        for (int frames = OneOf(0, 600); frames > 0 && ControlsInReach() is []; frames -= 4) Game.Frames(4);
         Game.Click(Aim("tap"));
         if (Chance(0.6f)) Game.Pass(Between(0, 0.8f));
+    }
+
+    /// <summary>Waits out a loading screen, and is there before whatever the game meant to show next.</summary>
+    void Pounce()
+    {
+        for (float until = Seconds + 10; Seconds < until && ControlsInReach() is [];) Game.Frames(3);
+        for (int taps = random.Next(1, 5); taps > 0; taps--) Game.Click(Aim("pounce on"));
     }
 
     /// <summary>With two fingers at once, or with one that is quicker than the screen's change.</summary>

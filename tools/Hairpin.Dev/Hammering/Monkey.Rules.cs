@@ -6,10 +6,9 @@ public sealed partial class Monkey
     /// <summary>Longer than any change of screen takes.</summary>
     const float SettleSeconds = 1.5f;
 
-    /// <summary>Enough to sit through a tutorial, and the race that it may lead into.</summary>
-    const float WayHomeSeconds = 300;
+    static readonly CustomizeType[] PartKinds = Enum.GetValues<CustomizeType>()[..^1];
 
-    bool IsAtHome => !Game.IsLoading && Game.UI.lastStateActive == UIGameState.Home && HitTest.Reaches(Game.UI.uiHome.btnRace!);
+    bool IsUnderAnAdvert => Game.AdvertClose is not null;
 
     static bool IsMenuPopup(PopupBase popup) =>
         popup is UIPopupSpin or UIPopupFreeGold or UIDailyRewardListView or UIPopupUpgradeNow or UIPopupLevelUp;
@@ -25,58 +24,58 @@ public sealed partial class Monkey
         Restart();
     }
 
-    string? BrokenRule()
+    string? BrokenRule() => BrokenByTheSave() ?? BrokenByAdverts() ?? (Game.IsLoading ? null : Game.UI.lastStateActive switch
     {
-        var (ui, state) = (Game.UI, Game.UI.lastStateActive);
-        bool isRaceScreen = state is UIGameState.Ingame or UIGameState.Pause or UIGameState.Complete;
-        bool isCovered = Game.AdvertClose is not null;
+        UIGameState.NONE => null,
+        UIGameState.Ingame or UIGameState.Pause or UIGameState.Complete => BrokenByScreens() ?? BrokenInARace(),
+        _ => BrokenByScreens() ?? BrokenInTheMenus(),
+    });
+
+    string? BrokenByTheSave()
+    {
+        var hub = Game.Hub;
         if (Game.Wallet is { Coins: < 0 } or { Cash: < 0 }) return "The player is in debt.";
-        if (Scenes.Loaded.Count > 2) return "Two places are loaded at once.";
-        if (Game.IsLoading || state == UIGameState.NONE) return null;
-
-        if (ui.gameUI.Any(screen => screen.Owner.ActiveSelf != (screen.state == state))) return "The wrong screens are on display.";
-        if (isRaceScreen != GameController.Instance is not null || isRaceScreen != Game.App._isOnRace)
-            return "The screen does not fit the place.";
-        if (state == UIGameState.Ingame && ui.popupTopBar.Owner.ActiveSelf) return "The top bar lies over the race.";
-        if (state != UIGameState.Complete && OnDisplay.Any(popup => popup is UIPopupSelectMap or UIPopupBuyCar))
-            return "A popup has outlived its result.";
-        if (!isRaceScreen && !isCovered && Time.Scale != 1) return "The menus do not run on plain time.";
-        if (!isRaceScreen)
-        {
-            bool hasPopup = OnDisplay.Any(IsMenuPopup);
-            bool needsWayBack = state != UIGameState.Home;
-            return hasPopup || needsWayBack == ui.popupTopBar.backButton.Owner.ActiveInHierarchy
-                ? null
-                : "The top bar is another screen's.";
-        }
-        if (OnDisplay.Any(IsMenuPopup)) return "A popup of the menus lies over the race.";
-
-        bool isMoving = Time.Scale > 0 && !Game.Race.isComplete && Game.Race.isRace;
-        bool isHeld = isCovered || UIGameplay.Instance!.isUSeTutorial;
-        if (isMoving && (state == UIGameState.Pause || isCovered)) return "The race goes on while the player cannot drive.";
-        if (Time.Scale == 0 && state != UIGameState.Pause && !isHeld) return "The race stands still for no reason.";
-        return null;
+        if (Game.Data is { freeSpin: < 0 } or { freeFlipImage: < 0 } or { freeGoldbyAds: < 0 }) return "A treat was had once too often.";
+        if (!hub.currentCar.isOwner) return "The chosen car is not the player's.";
+        var fitted = hub.carDatas.listCar.SelectMany(car => PartKinds.Select(kind => hub.Parts(kind).WithId(car.FittedId(kind))));
+        return fitted.Any(part => part is { isOwner: false }) ? "A car wears a part that is not the player's." : null;
     }
 
-    /// <summary>As someone who wants out: by Esc or a button that leaves, and failing those by any button at all.</summary>
-    void FindTheWayHome()
+    string? BrokenByAdverts()
     {
-        Note("look for the way home");
-        for (float until = Seconds + WayHomeSeconds; !IsAtHome; Inspect())
-        {
-            if (Seconds > until)
-            {
-                Stuck++;
-                Report($"STUCK in {Game.UI.lastStateActive}, with [{string.Join(", ", ControlsInReach().Select(NameOf))}] in reach");
-                Restart();
-                return;
-            }
+        if (IsUnderAnAdvert || UIWaitScreen.Instance!.isActive || Scenes.FindAll<AdNativePanel>().Any(panel => panel.NativeInter)) return null;
+        if (Game.Ads.IsBusy) return "The adverts are busy, and show nothing.";
+        return AudioListener.Volume < 1 ? "An advert has left the game silent." : null;
+    }
 
-            Button?[] exits = [Game.Screen<UIPause>().quitBtn, Game.Screen<UIComplete>().btnHome];
-            if (exits.FirstOrDefault(exit => HitTest.Reaches(exit!)) is { } exit) Game.Tap(exit);
-            else if (Button.FindWayOut() is not null) Escape();
-            else if (ControlsInReach() is not []) TapAControl();
-            Game.Pass(0.5f);
-        }
+    string? BrokenByScreens()
+    {
+        var state = Game.UI.lastStateActive;
+        if (Scenes.Loaded.Count > 2) return "Two places are loaded at once.";
+        if (Game.UI.gameUI.Any(screen => screen.Owner.ActiveSelf != (screen.state == state))) return "The wrong screens are on display.";
+        bool hasOffer = OnDisplay.Any(popup => popup is UIPopupSelectMap or UIPopupBuyCar);
+        return hasOffer && state != UIGameState.Complete ? "A popup has outlived its result screen." : null;
+    }
+
+    string? BrokenInTheMenus()
+    {
+        var bar = Game.UI.popupTopBar;
+        bool isHome = Game.UI.lastStateActive == UIGameState.Home;
+        if (GameController.Instance is not null || Game.App._isOnRace) return "A menu is shown in a race.";
+        if (!IsUnderAnAdvert && Time.Scale != 1) return "The menus do not run on plain time.";
+        if (OnDisplay.Any(IsMenuPopup)) return null;
+        if (isHome == bar.backButton.Owner.ActiveInHierarchy) return "The top bar is another screen's.";
+        return isHome && (bar.currencyUI.currentCoin, bar.currencyUI.currentCash) != Game.Wallet ? "The top bar shows the wrong money." : null;
+    }
+
+    string? BrokenInARace()
+    {
+        var state = Game.UI.lastStateActive;
+        if (GameController.Instance is not { } race || !Game.App._isOnRace) return "A race's screen is shown without a race.";
+        if (OnDisplay.Any(IsMenuPopup) || Game.UI.tutorialHome!.Owner.ActiveSelf) return "Something of the menus lies over the race.";
+        if (state == UIGameState.Ingame && Game.UI.popupTopBar.Owner.ActiveSelf) return "The top bar lies over the race.";
+        if (race.isRace && Time.Scale > 0 && (state != UIGameState.Ingame || IsUnderAnAdvert)) return "The race goes on without its driver.";
+        bool isStill = Time.Scale == 0 || race.isPause && state == UIGameState.Ingame;
+        return isStill && !IsUnderAnAdvert && !UIGameplay.Instance!.isUSeTutorial ? "The race stands still for no reason." : null;
     }
 }

@@ -3,7 +3,7 @@ namespace Hairpin.Dev;
 // What the monkey notices, and writes down.
 public sealed partial class Monkey
 {
-    const int MovesRemembered = 16;
+    const int MovesRemembered = 20;
 
     readonly Queue<string> lastMoves = new();
     readonly HashSet<string> reported = [];

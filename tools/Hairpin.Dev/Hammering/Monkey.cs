@@ -1,8 +1,11 @@
+using Microsoft.Extensions.Time.Testing;
+
 namespace Hairpin.Dev;
 
 /// <summary>
 /// Plays the real game at random, and notes what goes wrong. It uses only what a player has, and the same seed
-/// makes the same moves. Even seeds have every advert format on; half the seeds start fresh, and half as a rich old hand.
+/// makes the same moves. Even seeds have every advert format on; the seeds start in turn as a new player, a beginner
+/// and a rich old hand.
 /// </summary>
 public sealed partial class Monkey : IDisposable
 {
@@ -16,7 +19,13 @@ public sealed partial class Monkey : IDisposable
     {
         random = new(seed);
         files = seed % 2 == 0 ? Player.WithEveryAdvert() : new();
-        Game = seed % 4 < 2 ? Player.Launch(seed, files) : Player.Returning(seed, MakeRich, files: files);
+        var calendar = new FakeTimeProvider(Stage.StartDate.AddDays(random.Next(7)));
+        Game = (seed % 3) switch
+        {
+            1 => Player.Launch(seed, files, calendar),
+            2 => Player.Returning(seed, AsBeginner, files: files, calendar: calendar),
+            _ => Player.Returning(seed, AsOldHand, files: files, calendar: calendar),
+        };
     }
 
     public Player Game { get; }
@@ -43,12 +52,22 @@ public sealed partial class Monkey : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    static void MakeRich(DataManager hub) =>
+    /// <summary>Every tutorial, prompt and suggestion is about to fall due.</summary>
+    void AsBeginner(DataManager hub)
+    {
+        var save = hub._gameData;
+        (save.coinCurrency, save.playerLevel, save.canShowRate, save.freeSpin) = (60_000, random.Next(2, 5), true, 1);
+        (save.userData.totalWin, save.userData.totalLose) = (2, 2);
+        foreach (var tutorial in Enum.GetValues<TutorialID>().Where(_ => Chance(0.7f))) hub.ResetTutorialStatus(tutorial);
+    }
+
+    static void AsOldHand(DataManager hub) =>
         (hub._gameData.coinCurrency, hub._gameData.cashCurrency, hub._gameData.playerLevel) = (400_000, 3_000, 12);
 
     (float Weight, Action Make)[] MenuMoves() =>
     [
-        (60, TapAControl), (30, Dawdle), (6, TapTwoControls), (4, DrumOnAControl), (3, HoldAControlThroughEscape),
+        (60, TapAControl), (Game.IsLoading ? 40 : 6, Pounce), (30, Dawdle),
+        (6, TapTwoControls), (4, DrumOnAControl), (3, HoldAControlThroughEscape),
         (5, TapAnywhere), (4, DragAnywhere), (6, Escape), (3, MashKeys),
         (1.5f, LookAway), (0.6f, JumpTheClock), (0.6f, ResizeTheWindow), (0.6f, ChangeTheFrameRate),
         (1, UpsetAService), (3, MendTheServices), (0.25f, Restart), (0.4f, FindTheWayHome),
