@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Hairpin.Engine;
 
-/// <summary>One mesh to draw. When it is instanced, <paramref name="Instances"/> is its part of <see cref="DrawList.Instances"/>.</summary>
+/// <summary>
+/// One mesh to draw. When it is instanced, <paramref name="Instances"/> is its part of <see cref="DrawList.Instances"/>.
+/// </summary>
 public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 Placement, Bounds Bounds, Range? Instances);
 
 /// <summary>What one view sees, in drawing order: solid things from near to far, then clear ones from far to near.</summary>
@@ -69,8 +71,11 @@ public sealed class DrawList
         return builder.Paint(Color.White);
     }
 
-    /// <summary>Adds a mesh if it can be seen. Beyond <paramref name="farDistance"/> the far mesh, or nothing, takes its place.</summary>
-    public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Mesh? farMesh = null, float farDistance = float.PositiveInfinity)
+    /// <summary>
+    /// Adds a mesh if it can be seen. Beyond <paramref name="farDistance"/> the far mesh, or nothing, takes its place.
+    /// </summary>
+    public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Mesh? farMesh = null,
+        float farDistance = float.PositiveInfinity)
     {
         var bounds = mesh.Bounds.Transformed(placement);
         if (!Sees(bounds, out float distance)) return;
@@ -92,7 +97,8 @@ public sealed class DrawList
     {
         var (origins, scale) = instanceSpreads.GetValue(all, static all => new((
             all.Aggregate(Bounds.Empty, (bounds, one) => bounds.Including(one.Placement.Translation)),
-            all.Max(one => MathF.Max(one.Placement.X.Length(), MathF.Max(one.Placement.Y.Length(), one.Placement.Z.Length())))))).Value;
+            all.Max(one => MathF.Max(one.Placement.X.Length(), MathF.Max(one.Placement.Y.Length(), one.Placement.Z.Length()))))))
+                .Value;
         var radius = new Vector3(Vector3.Max(-mesh.Bounds.Min, mesh.Bounds.Max).Length() * scale);
         return new(origins.Min - radius, origins.Max + radius);
     }

@@ -5,7 +5,8 @@ namespace Hairpin.Tests;
 /// <summary>Reads every screen that <c>./dev shots</c> takes a picture of, in every language.</summary>
 public class ProofreadingTests
 {
-    public static TheoryData<string> Screens => [.. IShotSource.All.Select(shot => shot.Name).Where(name => name.StartsWith("screen-"))];
+    public static TheoryData<string> Screens =>
+        [.. IShotSource.All.Select(shot => shot.Name).Where(name => name.StartsWith("screen-"))];
 
     [Theory]
     [MemberData(nameof(Screens))]
@@ -35,7 +36,8 @@ public class ProofreadingTests
             // A toast is translated, with its numbers, before it is handed over.
             foreach (var text in texts.Where(text => text.Owner.GetInParents<UIToast>() is null))
             {
-                if (text.TranslationKey is { } key && HasWords(key) && !Table.ContainsKey(key)) Faults.Add($"Not translated: \"{key}\"");
+                if (text.TranslationKey is { } key && HasWords(key) && !Table.ContainsKey(key))
+                    Faults.Add($"Not translated: \"{key}\"");
             }
             foreach (string language in Translations.Languages.Append(Localization.English))
             {
