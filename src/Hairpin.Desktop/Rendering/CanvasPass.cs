@@ -57,7 +57,7 @@ sealed unsafe class CanvasPass : IDisposable
     void Draw(CanvasBatch batch)
     {
         programs[(int)batch.Ink].Use();
-        if (batch.Texture is not null) textures.Bind(batch.Texture);
+        if (batch.Texture is not null) textures.BindWithoutWaiting(batch.Texture);
         Vector2 min = Vector2.Round(batch.Clip.Min), size = Vector2.Round(batch.Clip.Max) - min;
         gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
         gl.DrawArrays(PrimitiveType.Triangles, batch.First, (uint)batch.Count);

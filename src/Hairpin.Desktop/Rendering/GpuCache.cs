@@ -48,13 +48,6 @@ sealed class GpuCache<TData, TCopy>(Func<TData, TCopy> make) : IDisposable
         }
     }
 
-    public void Drop(TData data)
-    {
-        if (!byData.Remove(data, out var entry)) return;
-        entries.Remove(entry);
-        entry.Copy.Dispose();
-    }
-
     public void Dispose() => Clear();
 
     public void Clear()

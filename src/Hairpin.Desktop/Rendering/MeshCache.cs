@@ -33,8 +33,6 @@ sealed unsafe class MeshCache(GL gl, RenderStats stats) : IDisposable
 
     public void Sweep() => meshes.Sweep();
 
-    public void Drop(Mesh mesh) => meshes.Drop(mesh);
-
     /// <summary>What is still needed goes to the graphics card again when it is next drawn.</summary>
     public void Clear() => meshes.Clear();
 

@@ -33,7 +33,7 @@ public sealed partial class Renderer : IDisposable
         shadows = new(gl, meshes);
         world = new(gl, meshes, textures, shadows, IsSoftware);
         probe = new(gl, world);
-        stills = new(gl, world, shadows, meshes, textures);
+        stills = new(gl, world, shadows, textures);
         post = new(gl, Stats);
         canvases = new(gl, textures, Stats);
         offscreen = new(gl);
@@ -45,8 +45,8 @@ public sealed partial class Renderer : IDisposable
 
     public RenderStats Stats { get; } = new();
 
-    /// <summary>Whether stills that a frame wanted are still being made.</summary>
-    public bool IsBusy => stills.HasPending;
+    /// <summary>Whether stills or pictures that a frame wanted are still being made.</summary>
+    public bool IsBusy => stills.HasPending || textures.IsPainting;
 
     /// <summary>Draws a frame into the window's back buffer.</summary>
     public void Draw(int width, int height)
@@ -56,7 +56,8 @@ public sealed partial class Renderer : IDisposable
         gl.ResetSwitches();
         bool isNewScene = scene != Scenes.Active;
         if (isNewScene) LeaveScene();
-        if (stills.Develop()) Heaps.HandBackIfLittered();
+        stills.Develop();
+        textures.UploadFinishedPaintings();
         painter.PaintAll();
         if (painter.HidesWorld) PrepareHiddenWorld(window);
         else DrawCameras(window);

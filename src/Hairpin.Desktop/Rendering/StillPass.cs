@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Hairpin.Desktop;
 
 /// <summary>Has the scenes of wanted stills described on other threads, and photographs each when it is ready.</summary>
-sealed class StillPass(GL gl, WorldPass world, ShadowMap shadows, MeshCache meshes, TextureCache textures) : IDisposable
+sealed class StillPass(GL gl, WorldPass world, ShadowMap shadows, TextureCache textures) : IDisposable
 {
     /// <summary>A still is drawn at twice its size and scaled down, as far as this width allows.</summary>
     const int WidestDrawing = 2880;
@@ -14,7 +14,7 @@ sealed class StillPass(GL gl, WorldPass world, ShadowMap shadows, MeshCache mesh
     public bool HasPending => pending is not null;
 
     /// <summary>
-    /// One at a time, since a track takes a core and much memory. Those that wait lose their turn if they leave the screen.
+    /// One at a time. Those that wait lose their turn if they leave the screen.
     /// </summary>
     public bool TryOrder(StillTexture still)
     {
@@ -24,12 +24,11 @@ sealed class StillPass(GL gl, WorldPass world, ShadowMap shadows, MeshCache mesh
     }
 
     /// <summary>Photographs the one that was ordered, if it is ready.</summary>
-    public bool Develop()
+    public void Develop()
     {
-        if (pending is not { Scene.IsCompleted: true } order) return false;
+        if (pending is not { Scene.IsCompleted: true } order) return;
         pending = null;
         Develop(order.Still, order.Scene);
-        return true;
     }
 
     public void Dispose() => gl.DeleteFramebuffer(framebuffer);
@@ -48,13 +47,9 @@ sealed class StillPass(GL gl, WorldPass world, ShadowMap shadows, MeshCache mesh
     void Photograph(StillTexture still, StillScene scene)
     {
         float distance = Vector3.Distance(scene.Eye, scene.Target);
-        bool shadowed = scene.Meshes.Exists(part => part.CastsShadow);
-        if (shadowed)
-        {
-            shadows.Begin(scene.Target, distance, scene.Atmosphere.SunDirection, QualitySettings.Best.ShadowMapSize, scene.Eye);
-            Fill(shadows.Casters, scene);
-            shadows.Draw();
-        }
+        shadows.Begin(scene.Target, distance, scene.Atmosphere.SunDirection, QualitySettings.Best.ShadowMapSize, scene.Eye);
+        Fill(shadows.Casters, scene);
+        shadows.Draw();
 
         var view = View.Perspective(scene.Eye, Quaternion.LookRotation(scene.Target - scene.Eye), scene.FieldOfView,
             (float)still.Width / still.Height, near: MathF.Min(distance / 20, 1), far: 6000).UpsideDown();
@@ -63,13 +58,8 @@ sealed class StillPass(GL gl, WorldPass world, ShadowMap shadows, MeshCache mesh
         Fill(list, scene);
         float scale = Maths.Clamp((float)WidestDrawing / still.Width, 1, 2);
         using var drawing = new RenderTarget(gl).Resize((int)(still.Width * scale), (int)(still.Height * scale));
-        world.Draw(new(view, scene.Atmosphere) { Background = scene.Background, Shadowed = shadowed }, list, drawing.Destination);
+        world.Draw(new(view, scene.Atmosphere) { Background = scene.Background, Shadowed = true }, list, drawing.Destination);
         Print(drawing, still);
-        foreach (var part in scene.Meshes)
-        {
-            meshes.Drop(part.Mesh);
-            if (part.Material.Texture is PixelTexture texture) textures.Drop(texture);
-        }
     }
 
     void Print(RenderTarget drawing, StillTexture still)

@@ -6,11 +6,11 @@ namespace Hairpin.Desktop;
 /// <summary>Keeps textures on the graphics card. All of them are premultiplied sRGB with (0, 0) at the top left.</summary>
 sealed class TextureCache : IDisposable
 {
-    /// <summary>A still of more pixels is a backdrop, and worth rendering again rather than keeping.</summary>
-    const int LargestKeptStill = 640 * 480;
-
     /// <summary>Enough for a race, where painting one again when its car comes back into view would cost frames.</summary>
     const int MostKeptLiveries = 8;
+
+    /// <summary>A painting of more pixels is a poster, and worth painting again rather than keeping.</summary>
+    const int LargestLivery = 1024 * 1024;
 
     const int SmallWindowLines = 800;
     const float Anisotropy = 8;
@@ -18,6 +18,7 @@ sealed class TextureCache : IDisposable
     readonly GL gl;
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly GpuCache<RenderTexture, RenderTarget> targets;
+    readonly List<Painting> paintings = [];
     readonly PixelTexture white = new(1, 1, [Color.White]) { Mipmaps = false };
     readonly bool isSoftware, anisotropic;
 
@@ -33,6 +34,7 @@ sealed class TextureCache : IDisposable
     public Predicate<StillTexture>? OrderStill { get; set; }
 
     public int Count => textures.Count + targets.Count;
+    public bool IsPainting => paintings.Count > 0;
 
     /// <summary>Binds a texture, uploading it if it is new or has changed. Null is plain white. Leaves unit 0 active.</summary>
     public void Bind(Texture? texture, int unit = 0)
@@ -48,24 +50,44 @@ sealed class TextureCache : IDisposable
         if (unit != 0) gl.ActiveTexture(TextureUnit.Texture0);
     }
 
+    /// <summary>As <see cref="Bind"/>, but a painting stays clear for the frame or two that another thread needs for it.</summary>
+    public void BindWithoutWaiting(Texture texture)
+    {
+        if (texture is PaintedTexture painted && textures[texture] is var copy && copy.Version != DivisorOf(painted))
+        {
+            copy.Version = DivisorOf(painted);
+            StartPainting(painted, copy.Version);
+        }
+        Bind(texture);
+    }
+
+    public void UploadFinishedPaintings()
+    {
+        while (paintings.FindIndex(static painting => painting.Pixels.IsCompleted) is var index and >= 0)
+        {
+            Upload(paintings[index]);
+            paintings.RemoveAt(index);
+        }
+    }
+
     public RenderTarget TargetOf(RenderTexture texture) => targets[texture];
 
     public GpuTexture CopyOf(StillTexture still) => textures[still];
 
     public void MakeMipmaps(GpuTexture copy) => copy.MakeMipmaps(blended: !isSoftware);
 
-    public void Drop(PixelTexture texture) => textures.Drop(texture);
-
     public void Sweep()
     {
-        textures.Sweep(textures.CountOf(IsLivery) > MostKeptLiveries ? IsLivery : null);
+        textures.Sweep(textures.CountOf(IsTransient) > MostKeptLiveries
+            ? static texture => IsTransient(texture)
+            : static texture => IsTransient(texture) && texture.Width * texture.Height > LargestLivery);
         targets.Sweep();
     }
 
     /// <summary>Frees all that has not been drawn since the last sweep, but for thumbnails and the pictures of the UI.</summary>
     public void DropIdle()
     {
-        textures.Sweep(static texture => !IsWorthKeeping(texture));
+        textures.Sweep(static texture => texture is not (StillTexture or PaintedTexture { IsInterface: true }));
         targets.Sweep(static _ => true);
     }
 
@@ -77,13 +99,13 @@ sealed class TextureCache : IDisposable
 
     static int DivisorOf(PaintedTexture texture) => texture.IsInterface && Device.ScreenSize.Y <= SmallWindowLines ? 2 : 1;
 
-    static bool IsLivery(Texture texture) => texture is PaintedTexture { IsInterface: false };
+    static bool IsTransient(Texture texture) => texture is PaintedTexture { IsInterface: false };
 
-    static bool IsWorthKeeping(Texture texture) => texture switch
-    {
-        StillTexture => texture.Width * texture.Height <= LargestKeptStill,
-        _ => texture is PaintedTexture { IsInterface: true },
-    };
+    void StartPainting(PaintedTexture texture, int divisor) =>
+        paintings.Add(new(texture, divisor, Task.Run(() => texture.Paint(divisor))));
+
+    void Upload(Painting painting) =>
+        Log.Guard(() => Upload(painting.Pixels.GetAwaiter().GetResult(), textures[painting.Texture], version: painting.Divisor));
 
     void Upload(PixelTexture source, GpuTexture copy, int version)
     {
@@ -96,7 +118,9 @@ sealed class TextureCache : IDisposable
     {
         var copy = new GpuTexture(gl, texture.Repeats);
         if (anisotropic) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
-        if (texture is StillTexture) copy.Store(1, 1, [Color.Clear]);
+        if (texture is not PixelTexture) copy.Store(1, 1, [Color.Clear]);
         return copy;
     }
+
+    sealed record Painting(PaintedTexture Texture, int Divisor, Task<PixelTexture> Pixels);
 }

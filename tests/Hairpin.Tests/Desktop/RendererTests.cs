@@ -76,6 +76,47 @@ public sealed class RendererTests
         Assert.Equal(before, studio.Stats.GpuObjects);
     }
 
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(0.9f, 0, true)]
+    [InlineData(1, 2, true)]
+    public void The_world_is_left_out_only_while_the_UI_hides_all_of_it(float alpha, float gap, bool isDrawn)
+    {
+        using var studio = new Studio();
+        Show(Square(new(0, 0, 10), half: 9), Unlit(red));
+        Cover(new() { Color = blue.WithAlpha(alpha) }).Panel.AnchoredPosition = new(gap, 0);
+
+        studio.Frames(5);
+        Assert.Equal(isDrawn, studio.Stats.DrawCalls > 1);
+        Assert.Equal(isDrawn, studio.Picture().Pixels[0].R > 10);
+    }
+
+    [Fact]
+    public void A_picture_of_the_UI_arrives_and_is_painted_once()
+    {
+        using var studio = new Studio();
+        int paintings = 0;
+        var texture = new PaintedTexture(Side, Side, canvas =>
+        {
+            paintings++;
+            canvas.Clear(red.ToSkia());
+        });
+        Cover(new() { Sprite = new("red", texture) });
+
+        Assert.Equal(255, studio.Picture().Pixels[0].R);
+        studio.Frames(250);
+        Assert.Equal(1, paintings);
+    }
+
+    static Image Cover(Image image)
+    {
+        var canvas = Panel.Create("Canvas").Owner;
+        canvas.Add<Canvas>();
+        canvas.AddChild(Panel.Create("Cover").Owner).Add(image).Panel.Size = new(Side);
+        Scenes.Active.Add(canvas);
+        return image;
+    }
+
     static void ShowForOneFrame(Studio studio)
     {
         var shown = Show(Square(new(0, 0, 10), half: 1), SoftSprites.Puff);

@@ -10,21 +10,8 @@ sealed class TrackShots : IShotSource
 {
     const int ChaseViews = 8;
 
-    public IEnumerable<Shot> Shots() =>
-    [
-        .. TrackScenes.All.Select(scene =>
-            new Shot("track-" + TrackScenes.NameOf(scene.Map, scene.Light),
-                photographer => Take(photographer, scene.Map, scene.Light))),
-        .. Track.Names.Select(map =>
-            new Shot($"track-{map}-thumbnail", photographer => Show(photographer, TrackPictures.Thumbnail(map)))),
-    ];
-
-    static void Show(Photographer photographer, Sprite picture)
-    {
-        using var stage = photographer.EmptyStage();
-        Scenes.Active.Add(Widgets.ScreenCanvas("Picture", 0, Widgets.Picture(picture, 1920, 1080)).Owner);
-        photographer.Snap(stage);
-    }
+    public IEnumerable<Shot> Shots() => TrackScenes.All.Select(scene =>
+        new Shot("track-" + TrackScenes.NameOf(scene.Map, scene.Light), photographer => Take(photographer, scene.Map, scene.Light)));
 
     static void Take(Photographer photographer, string map, string light)
     {

@@ -7,6 +7,9 @@ sealed class LandMesher(Heightfield field, Relief relief, Water? water, float st
     const float DeepAt = 9;
     const float LavaPatchSize = 34;
 
+    /// <summary>From afar, the fine land is drawn in squares of so many cells a side.</summary>
+    const int DistantCells = 2;
+
     public Chunks NearLand { get; } = new(220);
     public Chunks FarLand { get; } = new(900);
     public Chunks Waters { get; } = new(1100);
@@ -21,10 +24,10 @@ sealed class LandMesher(Heightfield field, Relief relief, Water? water, float st
             var mesh = (fine ? NearLand : FarLand).At(field.Corner(x, z)).Near;
             foreach (var corners in fine ? cells.Select(cell => Square(cell.X, cell.Z, 1)) : [Square(x, z, Size)])
             {
-                AddFacet(mesh, corners[0], corners[1], corners[2], striped: fine);
-                AddFacet(mesh, corners[0], corners[2], corners[3], striped: fine);
+                AddSquare(mesh, corners, striped: fine);
                 if (water is not null && corners.Any(corner => DepthOf(corner) > 0)) AddWater(water, corners);
             }
+            if (fine) AddDistantBlock(x, z);
         }
     }
 
@@ -44,6 +47,20 @@ sealed class LandMesher(Heightfield field, Relief relief, Water? water, float st
                 Vector3 Foot(RoadSample road) => field.At(road.Beside(side, ShoulderWidth).XZ).Point + Vector3.Down * 0.3f;
             }
         }
+    }
+
+    void AddDistantBlock(int x, int z)
+    {
+        const int Side = Heightfield.CellsPerBlock / DistantCells;
+        var mesh = NearLand.At(field.Corner(x, z)).Far;
+        for (int i = 0; i < Side * Side; i++)
+            AddSquare(mesh, Square(x + i % Side * DistantCells, z + i / Side * DistantCells, DistantCells), striped: true);
+    }
+
+    void AddSquare(MeshBuilder mesh, Vector3[] corners, bool striped)
+    {
+        AddFacet(mesh, corners[0], corners[1], corners[2], striped);
+        AddFacet(mesh, corners[0], corners[2], corners[3], striped);
     }
 
     float DepthOf(Vector3 point) => water is null ? float.MinValue : water.Level - point.Y;

@@ -10,6 +10,7 @@ sealed class TrackScenery
 {
     const float PropDetailDistance = 150;
     const float RoadDetailDistance = 190;
+    const float LandDetailDistance = 600;
 
     /// <summary>Shadows are baked for this far around the road.</summary>
     static readonly Vector3 ShadedMargin = new(170, 20, 170);
@@ -53,7 +54,7 @@ sealed class TrackScenery
         var water = new Material { Shading = land.Water is { Glow: > 0 } ? Shading.Matte : Shading.Water };
         Finish(standing, Matte, baker, baker.BakeShadows, PropDetailDistance, track.Description.SightRange);
         Finish(road.Surface, paving, baker, null, RoadDetailDistance, track.Description.SightRange);
-        Finish(ground.NearLand, new Material { Texture = baker.PaintLand(field, props) }, baker, baker.MapToLand);
+        Finish(ground.NearLand, new Material { Texture = baker.PaintLand(field, props) }, baker, baker.MapToLand, LandDetailDistance);
         Finish(ground.FarLand, Matte, baker);
         Finish(ground.Waters, water, baker);
         baker.BakeLamps(road.Markings.Vertices);
