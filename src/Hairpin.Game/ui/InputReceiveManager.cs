@@ -25,7 +25,7 @@ public sealed class InputReceiveManager : Singleton<InputReceiveManager>
         if (isClick) return;
         isClick = true;
         soundFX?.ClickSnd();
-        if (!gameManager.raceFirstTime) AdsController.Instance?.ShowInter("Gara", useDuration: true);
+        if (!gameManager.raceFirstTime) StartRoutine(OfferInterstitial());
         StartRoutine(ResetPlay());
     }
 
@@ -53,6 +53,14 @@ public sealed class InputReceiveManager : Singleton<InputReceiveManager>
         isOverUI = Helpers.isOverUI;
         if (isOverUI) Click();
         UIClickAnim();
+    }
+
+    /// <summary>Only once the tap is over. An advert that came up under the finger would take the click from its button.</summary>
+    static IEnumerator<Wait> OfferInterstitial()
+    {
+        if (AdsController.Instance is not { IsBusy: false } ads) yield break;
+        yield return Wait.Until(() => Input.Touches.IsEmpty);
+        ads.ShowInter("Gara", useDuration: true);
     }
 
     IEnumerator<Wait> ResetPlay()

@@ -96,4 +96,17 @@ public class InterstitialTests
         Assert.Empty(Scenes.FindAll<HouseAdvertView>());
         Assert.True(game.Ads.IsRewardReady());
     }
+
+    [Fact]
+    public void The_tap_that_brings_up_an_advert_still_works_its_button_and_the_tap_that_closes_it_brings_no_other()
+    {
+        using var game = AdvertPlay.WithAdverts();
+        (game.App.raceFirstTime, game.Hub._gameConfig.DurationBetweenAds) = (false, 0);
+        game.Pass(2);
+        game.Tap(game.UI.uiHome.btnGarage!);
+        game.AwaitAdvert();
+        game.Pass(2);
+        game.SkipAdvert().Pass(2);
+        Assert.Equal((UIGameState.Garage, null), (game.UI.lastStateActive, game.AdvertClose));
+    }
 }
