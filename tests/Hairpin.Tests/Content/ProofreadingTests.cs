@@ -17,6 +17,32 @@ public class ProofreadingTests
         Assert.True(reader.Faults.Count == 0, string.Join('\n', reader.Faults));
     }
 
+    [Fact]
+    public void Toasts_and_table_rows_that_no_picture_shows_are_translated_too()
+    {
+        var rows = ContentFiles.Names("tables").Where(table => table != "cars").Select(table => $"tables/{table}.json")
+            .Append("race.json")
+            .SelectMany(file => Captured(ContentFiles.ReadText(file), @"""(?:name|title|message)"": ""(.+?)"""));
+        var toasts = Directory.EnumerateFiles(GameSources(), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => Captured(File.ReadAllText(file), @"(?:UIToast\.[\w?.]+|EndLesson)\(([^;]+);"))
+            .SelectMany(call => Captured(call, "\"(.+?)\""))
+            .ToList();
+
+        Assert.NotEmpty(toasts);
+        var texts = rows.Concat(toasts).Concat(ContentFiles.ReadJson<string[]>("tips.json"));
+        Assert.Empty(texts.Except(Translations.Read("Russian").Keys));
+    }
+
+    static IEnumerable<string> Captured(string text, string pattern) =>
+        Regex.Matches(text, pattern).Select(match => match.Groups[1].Value);
+
+    static string GameSources()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!Directory.Exists(Path.Combine(folder.FullName, "src"))) folder = folder.Parent!;
+        return Path.Combine(folder.FullName, "src", "Hairpin.Game");
+    }
+
     /// <summary>Reads the screen where another would take a picture of it, and so needs no window.</summary>
     sealed class Proofreader() : Photographer(null!, "", "", _ => { })
     {
