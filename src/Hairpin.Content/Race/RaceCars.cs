@@ -71,9 +71,11 @@ static class RaceCars
             lights.Add(new MeshRenderer { Mesh = BeamOnRoad, Material = pool, CastsShadow = false, FarDistance = 160 });
             return lights;
         }
-        var lamp = lights.AddChild("Lamp", new(0, 4, 0));
-        lamp.Transform.LocalEulerAngles = new(14, 0, 0);
-        lamp.Add(new Light { Color = Headlight, Intensity = 2.2f, Range = 70, SpotAngle = 70 });
+
+        // It hangs behind the car, so that the one lamp lights the tail that the player watches as well as the road.
+        var lamp = lights.AddChild("Lamp", new(0, 6, -10));
+        lamp.Transform.LocalEulerAngles = new(16, 0, 0);
+        lamp.Add(new Light { Color = Headlight, Intensity = 1.7f, Range = 85, SpotAngle = 60 });
         return lights;
     }
 

@@ -49,10 +49,15 @@ static partial class HudScreen
         return Group(
             rank.At(Anchor.TopLeft, 12),
             lap,
-            Counter(Icon(Icons.Heart, 36).Tinted(Palette.Red), out hud.healthText).At(Anchor.TopLeft, 2, -144),
+            Health(hud).At(Anchor.TopLeft, 2, -144),
             Counter(Picture("coin", 40), out hud.coinCollected).At(Anchor.TopLeft, 0, -208),
             Counter(Picture("cash", 40), out hud.cashCollected).At(Anchor.TopLeft, -2, -272)).Sized(440, 330);
     }
+
+    static Component Health(UIGameplay hud) => Box(Smoke, 10).Slanted().Sized(250, 54).Holding(
+        Icon(Icons.Heart, 36).Tinted(Palette.Red).CentredAt(Anchor.Left, 40),
+        Bar(Palette.Red, out hud.healthBar, 116, 28).At(Anchor.Left, 68),
+        hud.healthText = Lettering("0", 38).Stretched(188, 0, 12, 0));
 
     static Component Counter(Component picture, out Text number) => Box(Smoke, 10).Slanted().Sized(160, 54).Holding(
         picture.CentredAt(Anchor.Left, 40),

@@ -39,7 +39,7 @@ public sealed class KartEffects : Component
     protected override void OnCreate()
     {
         (theKart, input) = (Get<Kart>(), Get<KartInput>());
-        boostParticles.condition = () => isBoosting;
+        boostParticles.condition = () => isBoosting && theKart is { Enabled: true };
         throttlehParticles.condition = () => input is { targetAccel: > 0 } && !isBoosting;
         foreach (var drift in driftBoostParticles) drift.condition = IsSkidding;
         driftBoostStartRotations = [.. driftBoostParticles.Select(drift => drift.particles?.Transform.LocalRotation ?? default)];

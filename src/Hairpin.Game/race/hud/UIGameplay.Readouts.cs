@@ -6,6 +6,7 @@ public sealed partial class UIGameplay
     const float CountSeconds = 0.25f;
 
     public Text healthText = null!;
+    public Image healthBar = null!;
     public Text speedText = null!;
 
     /// <summary>The engine bar.</summary>
@@ -47,6 +48,8 @@ public sealed partial class UIGameplay
     {
         healthText.DONumber(CountSeconds, currentHelth, value);
         currentHelth = value;
+        healthBar.KillTweens();
+        healthBar.FillTo((float)value / DataManager.Instance!._gameConfig.playerHealth, CountSeconds);
     }
 
     public void SetLapText(int time) => ShowShare(lapText, time, totallap);

@@ -21,7 +21,7 @@ public sealed partial class UIGameplay
 
     public void OnTouchDriveTutorial() => OpenTutorial().TutorialTouchDrive(touchDriveBtn.Panel);
 
-    public void OnHealthTutorial() => OpenTutorial().TutorialUseHealth(healthText.Panel);
+    public void OnHealthTutorial() => OpenTutorial().TutorialUseHealth(healthBar.Panel);
 
     public void TutorialActionDone() => ingameTutorial.SetActiceUI(false);
 

@@ -80,6 +80,8 @@ public sealed partial class UIGameplay : Singleton<UIGameplay>
     {
         inputGroup.SetActive(false);
         ClearCached();
+        UpdateSpeed(0);
+        SetSpeedBar(0);
         if (onDeathFx is null)
         {
             PayForRevive();

@@ -77,8 +77,10 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void A_wreck_cannot_be_paused_and_ends_with_the_controls_and_the_chase_view_back()
     {
+        Hud.UpdateSpeed(120);
         game.Race.DeadAction(Vector3.Forward, Vector3.Zero);
         game.Press(Key.Escape);
+        Assert.Equal("0", Hud.speedText.Value);
         Assert.Equal((false, UIGameState.Ingame), (Hud.inputGroup.ActiveSelf, game.UI.lastStateActive));
 
         game.Pass(2.1f);
