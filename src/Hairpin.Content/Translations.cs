@@ -8,6 +8,9 @@ public static class Translations
     /// </summary>
     public static readonly IReadOnlyList<string> Languages = ["Spanish", "French", "German", "Portuguese", "Russian"];
 
+    /// <summary>What English and then each of the <see cref="Languages"/> calls itself.</summary>
+    public static readonly IReadOnlyList<string> OwnNames = ["English", "Español", "Français", "Deutsch", "Português", "Русский"];
+
     public static void Install()
     {
         foreach (string language in Languages) Localization.Add(language, () => Read(language));

@@ -39,7 +39,7 @@ static partial class AdvertLooks
         Image Streak(float x, float width, float alpha) => Box(color.WithAlpha(alpha))
             .With(streak => (streak.Slant, streak.BottomTint) = (2 * Slant, new(0.55f, 0.55f, 0.7f)))
             .Spanning(Anchor.Bottom, Anchor.Top, new(x, -Gap), new(x + width, Gap));
-        var words = Column(emblem, headline.Wide(WordsWidth).Aligned(Anchor.Left), Stripes(16),
+        var words = Column(emblem, headline.Wide(WordsWidth - 2 * Gap).Aligned(Anchor.Left), Stripes(16),
             body.Wide(WordsWidth - 4 * Gap).Aligned(Anchor.TopLeft),
                 call.Tinted(Palette.Gold).Wide(WordsWidth - 6 * Gap).Aligned(Anchor.Left));
         return Box(Palette.Navy).With(sky => sky.BottomTint = new(0.4f, 0.4f, 0.45f)).Blocking().Stretched().Holding(

@@ -66,7 +66,7 @@ static class Chrome
             Strip(Label("Steering"), panel.steerAmountSlider = Slider(300), panel.steeringText = Label()),
             Strip(Label("Drift"), panel.driftAmountSlider = Slider(300), panel.driftText = Label())).Spaced(Gap / 4).Hidden();
         (panel.homeDebug, panel.ingameDebug) = (home.Owner, race.Owner);
-        return ScreenCanvas("DebugManager", order: 50, Column(home, race).Scaled(0.7f).At(Anchor.Top, 0, -TopBarHeight)).Also(panel);
+        return ScreenCanvas("DebugManager", order: 50, Column(home, race).Scaled(0.7f).At(Anchor.Top, 0, -2 * TopBarHeight)).Also(panel);
     }
 
     public static VersionInfo Version()

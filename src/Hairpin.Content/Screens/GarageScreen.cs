@@ -32,10 +32,10 @@ static class GarageScreen
         var line = StatLine(stat, row, 270, out var bar).Aligned(Anchor.Right);
         bar.Holding(row.upgradeProgress = BarFill(Palette.Green));
         row.upgradeProgress.Transform.SiblingIndex = 0;
-        line.Holding(row.txtUpgrade = Lettering("", 22).Tinted(Palette.Green));
+        line.Holding(row.txtUpgrade = Lettering("", 26).Tinted(Palette.Green));
 
         var full = Well(170, 72, Subheading("MAX").Tinted(Palette.Gold).Stretched(Gap / 2)).At(Anchor.Center);
-        row.m_button = BuyButton(Palette.Green, out row.price, 180, 72).At(Anchor.Center).Named(Stats[stat].Name);
+        row.m_button = BuyButton(Palette.DeepGreen, out row.price, 180, 72).At(Anchor.Center).Named(Stats[stat].Name);
         (row.MAX, row.canUpgrade) = (full.Owner, row.m_button.Owner);
         return Row(line, Group(full, row.m_button).Sized(184, 96)).Spaced(Gap * 0.75f).Also(row);
     }

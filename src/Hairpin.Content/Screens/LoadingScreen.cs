@@ -15,7 +15,7 @@ static class LoadingScreen
         return
         [
             Backdrop(),
-            loading.imageBackground = Picture(null, 0, 0).With(picture => picture.Crops = true).Stretched(),
+            loading.imageBackground = Element(new Image { Crops = true }).Stretched(),
             Shade(Anchor.Bottom, 420),
             Logo(230).At(Anchor.TopLeft, 3 * Gap, -2 * Gap),
             Column(

@@ -9,8 +9,8 @@ static class Prompts
     {
         listLanguage =
         [
-            .. Translations.Languages.Prepend(Localization.English)
-                .Select((name, index) => new LanguageModel(index + 1, name, Flags.Of(PlayerHelper.ToCountryCode(name)))),
+            .. Translations.Languages.Prepend(Localization.English).Select((name, index) =>
+                new LanguageModel(index + 1, name, Translations.OwnNames[index], Flags.Of(PlayerHelper.ToCountryCode(name)))),
         ],
     };
 
@@ -82,7 +82,7 @@ static class Prompts
         var item = new LanguageItem();
         item.button = TileButton(470, 112,
             item.flag = Picture(null, 96, 64).At(Anchor.Left, Gap),
-            item.label = Subheading().Wide(240).Aligned(Anchor.Left).At(Anchor.Left, 144),
+            item.label = Subheading().Untranslated().Wide(240).Aligned(Anchor.Left).At(Anchor.Left, 144),
             item.tick = Picture(null, 56, 56).At(Anchor.Right, -Gap));
         return item.button.Also(item);
     }

@@ -75,7 +75,7 @@ static class SettingsScreen
         var manager = new LanguageManager { languageData = Prompts.Languages };
         return Row(
             manager.btnPrev = IconButton(Icons.Left).Sized(84, 68),
-            manager.status = Subheading().Wide(240),
+            manager.status = Subheading().Untranslated().Wide(240),
             manager.btnNext = IconButton(Icons.Right).Sized(84, 68)).Spaced(Gap / 2).Also(manager);
     }
 }

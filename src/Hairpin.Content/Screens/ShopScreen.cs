@@ -19,7 +19,7 @@ static class ShopScreen
         Group(Rays(Palette.Cyan, 560).At(Anchor.Center), offer.thumbCar = Picture(null, 640, 400).At(Anchor.Center)).Sized(760, 400),
         offer.nameCar = Title().Untranslated().Tinted(Palette.Gold),
         Row(offer.btnBuyAds = BuyButton(Palette.Violet, out offer.advertsTag, height: 100).Named("TAKE"),
-            offer.btnBuy = BuyButton(Palette.Green, out offer.priceTag, height: 100)),
+            offer.btnBuy = BuyButton(Palette.DeepGreen, out offer.priceTag, height: 100)),
         offer.btnClose = CloseButton()));
 
     static CarShop Cars()

@@ -57,6 +57,7 @@ public static class GarageScene
             Layers = LayerMask.All.Without(Room.SeenOnlyInPaint),
         });
         camera.Owner.Add(new KeepWidthInView { fieldOfView = start.FieldOfView });
+        pivot.Add<KeepClearOfCard>();
         var orbit = pivot.Add(new GarageCamera
         {
             rotateObject = pivot.Transform,

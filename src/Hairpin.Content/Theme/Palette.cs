@@ -21,11 +21,17 @@ public static class Palette
     /// <summary>Selection and nitro.</summary>
     public static readonly Color Cyan = Color.Hex("#00CCFF");
 
+    /// <summary>A selection that has white lettering on it.</summary>
+    public static readonly Color DeepCyan = Color.Hex("#0088BE");
+
     /// <summary>Coins.</summary>
     public static readonly Color Gold = Color.Hex("#FFC928");
 
     /// <summary>Cash, and buying.</summary>
     public static readonly Color Green = Color.Hex("#2FCB62");
+
+    /// <summary>A button that buys, dark enough for its white price.</summary>
+    public static readonly Color DeepGreen = Color.Hex("#17994A");
 
     /// <summary>Errors, and news that waits.</summary>
     public static readonly Color Red = Color.Hex("#FF4052");

@@ -29,7 +29,7 @@ public static partial class Widgets
 
     /// <summary>Buys something. Its label is the price, after a picture such as "coin" or "cash".</summary>
     public static Button PriceButton(string currency, string price = "0") =>
-        Slab(Palette.Green, 340, 88, Lettering(price, 40), Picture(currency, 58));
+        Slab(Palette.DeepGreen, 340, 88, Lettering(price, 40), Picture(currency, 58));
 
     public static Button IconButton(string icon, Color? color = null) =>
         Slab(color ?? Palette.Blue, 100, 84, null, Emblem(icon, 40)).Named("IconButton");
@@ -52,7 +52,8 @@ public static partial class Widgets
     /// <summary>One of a row of choices. The game shows <paramref name="selected"/> on the chosen one.</summary>
     public static Button Tab(string text, string? icon, out SceneObject selected)
     {
-        Image plate = Plate(Palette.Slate).Stretched(), lit = Plate(Palette.Cyan).Stretched().Hidden();
+        Image plate = Plate(Palette.Slate).Stretched(), lit = Plate(Palette.DeepCyan).Stretched().Hidden();
+        lit.Holding(Rim(Palette.Cyan, 12, 4).Slanted());
         var label = Subheading(text);
         selected = lit.Owner;
         return Pressable(260, 76, plate, lit, Legend(icon is null ? null : Emblem(icon, 28), text == "" ? null : label))

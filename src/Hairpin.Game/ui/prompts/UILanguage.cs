@@ -35,7 +35,7 @@ public sealed class UILanguage : CountdownPrompt
         foreach (var entry in language.listLanguage)
         {
             var item = itemTemplate.Spawn(Languages);
-            (item.flag.Sprite, item.label.Value, item.tick.Sprite) = (entry.thumb, entry.name, tickOff);
+            (item.flag.Sprite, item.label.Value, item.tick.Sprite) = (entry.thumb, entry.ownName, tickOff);
             item.button.Clicked.Set(() => OnSelectLanguage(entry.ID - 1));
             Items.Add(item);
         }

@@ -7,7 +7,8 @@ public sealed class LanguageData
 
 /// <param name="ID">Its place in the list, from 1.</param>
 /// <param name="name">The name that <see cref="Localization"/> knows it by.</param>
-public sealed record LanguageModel(int ID, string name, Sprite? thumb);
+/// <param name="ownName">What its speakers call it, so that they find it whatever language is on.</param>
+public sealed record LanguageModel(int ID, string name, string ownName, Sprite? thumb);
 
 /// <summary>Steps through the languages.</summary>
 public sealed class LanguageManager : Component
@@ -40,7 +41,7 @@ public sealed class LanguageManager : Component
     {
         if (Languages.ElementAtOrDefault(_currentIndex) is not { } language) return;
         bool isLast = _currentIndex == Languages.Count - 1;
-        status.Value = language.name;
+        status.Value = language.ownName;
         btnNext.Interactable = !isLast;
         btnPrev.Interactable = _currentIndex > 0 || isLast;
     }
