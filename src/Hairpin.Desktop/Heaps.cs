@@ -6,7 +6,7 @@ namespace Hairpin.Desktop;
 static partial class Heaps
 {
     const int TrimThreshold = -1;
-    const int MostLitter = 24 << 20;
+    const int MostLitter = 20 << 20;
     const string Library = "libc.so.6";
 
     /// <summary>Other C libraries have no such settings.</summary>

@@ -26,7 +26,6 @@ public sealed partial class Renderer
         bool hasSky = main.Background is not null || CloudPanorama.For(shot.Atmosphere.Clouds).IsCompleted;
         if (world.RehearseOne(shot, WorldDestination(window)) || !hasSky) return;
         DrawCameras(window);
-        Heaps.HandBackIfLittered();
     }
 
     void DrawCameras(Destination window)

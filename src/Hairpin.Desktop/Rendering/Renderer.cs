@@ -21,7 +21,7 @@ public sealed partial class Renderer : IDisposable
     readonly RenderTarget offscreen;
     readonly Painter painter = new();
     int framesToSweep;
-    bool hasDrawnScene;
+    bool hasDrawnScene, hasRevealedScene;
     Scene? scene;
 
     internal Renderer(GL gl)
@@ -58,14 +58,16 @@ public sealed partial class Renderer : IDisposable
         if (isNewScene) LeaveScene();
         stills.Develop();
         textures.UploadFinishedPaintings();
+        bool wasHidden = painter.HidesWorld;
         painter.PaintAll();
         if (painter.HidesWorld) PrepareHiddenWorld(window);
         else DrawCameras(window);
         window.Bind(gl);
         canvases.Draw(painter);
-        if (isNewScene) FreeLastScene();
+        if (isNewScene) textures.DropIdle();
         if (!painter.HidesWorld && --framesToSweep <= 0) Sweep();
         Stats.GpuObjects = meshes.Count + textures.Count;
+        if (wasHidden) TidyUp();
     }
 
     public void Dispose()
@@ -76,16 +78,21 @@ public sealed partial class Renderer : IDisposable
 
     void LeaveScene()
     {
-        (scene, hasDrawnScene) = (Scenes.Active, false);
+        (scene, hasDrawnScene, hasRevealedScene) = (Scenes.Active, false, false);
         meshes.Clear();
         Sweep();
     }
 
-    /// <summary>Scenes change behind the loading screen, where nobody minds a collection.</summary>
-    void FreeLastScene()
+    /// <summary>Loading goes on behind a full screen, where nobody minds a collection. The last comes as that screen lifts.</summary>
+    void TidyUp()
     {
-        textures.DropIdle();
-        Heaps.HandBackIfLittered();
+        if (painter.HidesWorld || hasRevealedScene)
+        {
+            Heaps.HandBackIfLittered();
+            return;
+        }
+        hasRevealedScene = true;
+        Heaps.HandBack();
     }
 
     void Sweep()

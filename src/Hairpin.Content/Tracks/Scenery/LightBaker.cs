@@ -55,7 +55,7 @@ sealed class LightBaker(Atmosphere atmosphere, SunShadows shadows, Bounds area, 
         float texel = MathF.Max(area.Size.X, area.Size.Z) / LargestLandTexture;
         var texture = new PixelTexture((int)(area.Size.X / texel), (int)(area.Size.Z / texel));
         var scale = area.Size.XZ / new Vector2(texture.Width, texture.Height);
-        float[] contact = ContactShades(props, texture, scale);
+        byte[] contact = ContactShades(props, texture, scale);
         for (int y = 0; y < texture.Height; y++)
         {
             for (int x = 0; x < texture.Width; x++)
@@ -64,7 +64,7 @@ sealed class LightBaker(Atmosphere atmosphere, SunShadows shadows, Bounds area, 
                 float inside = Maths.Clamp01(Math.Min(Math.Min(x, texture.Width - 1 - x), Math.Min(y, texture.Height - 1 - y)) / 30f);
                 var (point, normal) = field.At(area.Min.XZ + new Vector2(x + 0.5f, y + 0.5f) * scale);
                 int index = y * texture.Width + x;
-                texture.Pixels[index] = Dimming(normal, inside * shadows.At(point, normal), 1 - inside * contact[index]);
+                texture.Pixels[index] = Dimming(normal, inside * shadows.At(point, normal), 1 - inside * contact[index] / 255f);
             }
         }
         return texture;
@@ -98,9 +98,9 @@ sealed class LightBaker(Atmosphere atmosphere, SunShadows shadows, Bounds area, 
         return RubberShade * (1 - Maths.SmoothStep(2, 8, MathF.Abs(off))) * (0.3f + streaks) + 0.07f * Noise.Share(x, y);
     }
 
-    float[] ContactShades(List<PlacedProp> props, Texture texture, Vector2 scale)
+    byte[] ContactShades(List<PlacedProp> props, Texture texture, Vector2 scale)
     {
-        var shades = new float[texture.Width * texture.Height];
+        var shades = new byte[texture.Width * texture.Height];
         foreach (var prop in props)
         {
             var centre = (prop.Placement.Translation.XZ - area.Min.XZ) / scale;
@@ -110,7 +110,7 @@ sealed class LightBaker(Atmosphere atmosphere, SunShadows shadows, Bounds area, 
                 for (int x = Math.Max(0, (int)(centre.X - reach)); x < Math.Min(texture.Width, centre.X + reach); x++)
                 {
                     float shade = ContactShade * Maths.SmoothStep(reach, reach / 3, Vector2.Distance(centre, new(x + 0.5f, y + 0.5f)));
-                    shades[y * texture.Width + x] = MathF.Max(shades[y * texture.Width + x], shade);
+                    shades[y * texture.Width + x] = Math.Max(shades[y * texture.Width + x], Color32.ToByte(shade));
                 }
             }
         }

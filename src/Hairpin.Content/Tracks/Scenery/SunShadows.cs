@@ -7,12 +7,15 @@ sealed class SunShadows
     const float FinestTexel = 0.6f;
     const float Bias = 0.35f;
 
+    /// <summary>Heights are kept in 16 bits, since this is the largest thing that a loading track holds.</summary>
+    const float StepsPerUnit = 32;
+
     readonly Vector2 slant;
     readonly Vector2 origin;
     readonly float texel;
     readonly int width;
     readonly int height;
-    readonly float[] tops;
+    readonly short[] tops;
 
     public SunShadows(Bounds area, Vector3 toSun)
     {
@@ -22,8 +25,8 @@ sealed class SunShadows
         var size = area.Max.XZ + Vector2.Max(low, high) - origin;
         texel = MathF.Max(FinestTexel, MathF.Max(size.X, size.Y) / LargestSide);
         (width, height) = ((int)(size.X / texel), (int)(size.Y / texel));
-        tops = new float[width * height];
-        Array.Fill(tops, float.MinValue);
+        tops = new short[width * height];
+        Array.Fill(tops, short.MinValue);
     }
 
     public void Cast(MeshBuilder mesh)
@@ -41,7 +44,7 @@ sealed class SunShadows
         var place = Project(point + normal * texel);
         if (place.X < 0 || place.Y < 0 || place.X >= width - 1 || place.Y >= height - 1) return 0;
         int x = (int)place.X, y = (int)place.Y, index = y * width + x;
-        float Hidden(int at) => tops[at] > place.Z + Bias ? 1 : 0;
+        float Hidden(int at) => tops[at] > (place.Z + Bias) * StepsPerUnit ? 1 : 0;
         return float.Lerp(
             float.Lerp(Hidden(index), Hidden(index + 1), place.X - x),
             float.Lerp(Hidden(index + width), Hidden(index + width + 1), place.X - x), place.Y - y);
@@ -62,7 +65,7 @@ sealed class SunShadows
             {
                 float dx = x - a.X, dy = y - a.Y, toB = (dx * ac.Y - dy * ac.X) / area, toC = (ab.X * dy - ab.Y * dx) / area;
                 if (toB < 0 || toC < 0 || toB + toC > 1) continue;
-                float top = a.Z + toB * (b.Z - a.Z) + toC * (c.Z - a.Z);
+                short top = short.CreateSaturating((a.Z + toB * (b.Z - a.Z) + toC * (c.Z - a.Z)) * StepsPerUnit);
                 if (top > tops[y * width + x]) tops[y * width + x] = top;
             }
         }

@@ -59,7 +59,6 @@ sealed class TrackScenery
         Finish(ground.Waters, water, baker);
         baker.BakeLamps(road.Markings.Vertices);
         Pieces.Add(new(road.Markings.ToMesh(), new Material { Texture = paving.Texture, Decal = true }));
-        standing.Clear();
         Materials = [.. Pieces.Select(piece => piece.Material).Append(Beam).Distinct()];
     }
 
@@ -108,5 +107,6 @@ sealed class TrackScenery
         }
         Pieces.AddRange(
             chunks.All.Select(chunk => new SceneryPiece(Baked(chunk.Near), material, Baked(chunk.Far), farDistance, range)));
+        chunks.Clear();
     }
 }
