@@ -56,11 +56,11 @@ public sealed class InputReceiveManager : Singleton<InputReceiveManager>
     }
 
     /// <summary>Only once the tap is over. An advert that came up under the finger would take the click from its button.</summary>
-    static IEnumerator<Wait> OfferInterstitial()
+    IEnumerator<Wait> OfferInterstitial()
     {
         if (AdsController.Instance is not { IsBusy: false } ads) yield break;
         yield return Wait.Until(() => Input.Touches.IsEmpty);
-        ads.ShowInter("Gara", useDuration: true);
+        if (!gameManager._isOnRace) ads.ShowInter("Gara", useDuration: true);
     }
 
     IEnumerator<Wait> ResetPlay()

@@ -87,6 +87,10 @@ public sealed partial class UIGameplay
     protected override void OnFrame()
     {
         if (Input.WasPressed("Touch Drive") && HitTest.Reaches(touchDriveBtn)) touchDriveBtn.Press();
+
+        // Not every advert stops the time, and one that came up during an intro or a wreck found no race to pause.
+        bool isCovered = AdsController.Instance is { IsBusy: true } || SplashLoading.instance is { isLoading: true };
+        if (isCovered && !isUSeTutorial) OnPauseClick();
     }
 
     protected override void OnAppPause(bool paused)

@@ -59,6 +59,18 @@ public class AppOpenAndBannerTests
     }
 
     [Fact]
+    public void A_race_that_starts_under_an_advert_waits_for_its_driver()
+    {
+        using var game = AdvertPlay.WithAdverts();
+        game.Ads.LoadAdOpen(reset: true);
+        game.StartRace("map9_day").PassUntil(() => !game.IsLoading);
+        LeaveAndReturn(game);
+        game.Pass(15);
+        game.SkipAdvert().Await<UIPause>();
+        Assert.InRange(game.Race.raceTime, 0, 0.1f);
+    }
+
+    [Fact]
     public void A_rectangle_tries_its_spare_unit_and_stays_hidden_if_it_is_no_longer_wanted()
     {
         using var game = AdvertPlay.WithAdverts();
