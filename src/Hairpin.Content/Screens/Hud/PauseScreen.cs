@@ -12,7 +12,7 @@ static class PauseScreen
         Well(Width, 250, Column(
             Hint(Picture("hud/gas", 40), "Throttle", "W", Icons.Up),
             Hint(Icon(Icons.Road, 32), "Steer", "A", "D", Icons.Left, Icons.Right),
-            Hint(Picture("hud/brake", 40), "Brake, drift", "S", Icons.Down),
+            Hint(Picture("hud/brake", 40), "Brake; twice to spin", "S", Icons.Down),
             Hint(Picture("nitro", 46), "Burn nitro", "SPACE")).Spaced(Gap / 3)),
         pause.continueBtn = PrimaryButton("CONTINUE").Wide(Width).InRole(ButtonRole.Close),
         Row(pause.restartBtn = Button("RESTART", Icons.Restart), pause.quitBtn = QuietButton("QUIT", Icons.Home))));
