@@ -7,7 +7,7 @@ namespace Hairpin.Dev;
 static class RaceVerb
 {
     public static Argument<string> SceneArgument() =>
-        new Argument<string>("SCENE")
+        new Argument<string>("SCENE") { HelpName = "SCENE", Description = "A track and a light, such as map9_day." }
             .AcceptOnlyFromAmong([.. TrackScenes.All.Select(scene => TrackScenes.NameOf(scene.Map, scene.Light))]);
 
     public static Option<int> SeedOption() => new("--seed") { DefaultValueFactory = _ => 1 };
