@@ -67,7 +67,7 @@ public sealed partial class Renderer : IDisposable
         if (isNewScene) textures.DropIdle();
         if (!painter.HidesWorld && --framesToSweep <= 0) Sweep();
         Stats.GpuObjects = meshes.Count + textures.Count;
-        if (wasHidden) TidyUp();
+        if (wasHidden || isNewScene) TidyUp();
     }
 
     public void Dispose()
