@@ -39,7 +39,7 @@ public sealed partial class GameManager
             dataManager.Save();
             uiManager.ShowUpgradeNow(() => uiManager.SetUIActive(UIGameState.Garage));
         }
-        else if (Data.freeSpin > 0 && uiManager.lastStateActive == UIGameState.Home)
+        else if (Data.freeSpin > 0 && uiManager.IsHomeInView)
         {
             uiManager.ShowSpin();
         }

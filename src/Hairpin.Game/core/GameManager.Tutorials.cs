@@ -5,8 +5,8 @@ public sealed partial class GameManager
     /// <summary>Only the first tutorial that is due is tried; one that cannot be followed yet holds up those after it.</summary>
     void OfferTutorial()
     {
-        // A quick player has left the home screen already, and is taught at the next visit.
-        if (uiManager.lastStateActive != UIGameState.Home) return;
+        // A quick player has opened something else already, and is taught at the next visit.
+        if (!uiManager.IsHomeInView) return;
 
         int wins = Data.userData.totalWin;
         if (wins >= 1 && IsUntaught(TutorialID.Upgrade)) TeachUpgrade();

@@ -3,6 +3,10 @@ namespace Hairpin.Game;
 // Each opener's onHide runs once, when its popup has gone.
 public sealed partial class UIManager
 {
+    /// <summary>Home is the screen, and none of the popups that it opens lies over it.</summary>
+    public bool IsHomeInView => lastStateActive == UIGameState.Home
+        && !popupSpin.Owner.ActiveSelf && !popupFreeGold.Owner.ActiveSelf && !popupDailyReward.Owner.ActiveSelf;
+
     public void ShowLanguePopup(Action? onHide) => Open(pupSelectLanguage, onHide);
 
     public void ShowChooseAgePopup(Action? onHide) => Open(pupSelectAge, onHide);

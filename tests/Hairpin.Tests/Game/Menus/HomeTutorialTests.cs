@@ -55,6 +55,24 @@ public class HomeTutorialTests
         Assert.False(game.App._isOnRace);
     }
 
+    [Theory]
+    [InlineData("LUCKY SPIN")]
+    [InlineData("FREE GOLD")]
+    public void Neither_a_tutorial_nor_the_spin_opens_over_a_treat_that_a_quick_player_has_opened(string treat)
+    {
+        using var game = Player.AtHome();
+        (game.Data.userData.totalWin, game.Data.coinCurrency, game.Data.freeSpin) = (1, 1000, 1);
+        game.Hub.ResetTutorialStatus(TutorialID.Upgrade);
+        game.App.useSuggestion = true;
+        game.App.TutorialFunc();
+        game.Button(treat)!.Press();
+        game.Pass(2);
+
+        Assert.False(game.Tutorial.Owner.ActiveSelf);
+        Assert.False(game.Hub.GetTutorialStatus(TutorialID.Upgrade));
+        Assert.NotEqual(game.UI.popupSpin.Owner.ActiveSelf, game.UI.popupFreeGold.Owner.ActiveSelf);
+    }
+
     [Fact]
     public void A_tutorial_that_cannot_be_followed_yet_is_kept_for_later()
     {
