@@ -61,8 +61,12 @@ public sealed partial class Monkey : IDisposable
         foreach (var tutorial in Enum.GetValues<TutorialID>().Where(_ => Chance(0.7f))) hub.ResetTutorialStatus(tutorial);
     }
 
-    static void AsOldHand(DataManager hub) =>
-        (hub._gameData.coinCurrency, hub._gameData.cashCurrency, hub._gameData.playerLevel) = (400_000, 3_000, 12);
+    /// <summary>Rich, and on a losing streak.</summary>
+    static void AsOldHand(DataManager hub)
+    {
+        var save = hub._gameData;
+        (save.coinCurrency, save.cashCurrency, save.playerLevel, save.userData.totalLose) = (400_000, 3_000, 12, 2);
+    }
 
     (float Weight, Action Make)[] MenuMoves() =>
     [
