@@ -33,8 +33,12 @@ public sealed partial class Monkey
     static IEnumerable<PopupBase> OnDisplay =>
         Scenes.FindAll<PopupBase>().Where(popup => popup.canvasGroup is null or { Interactable: true });
 
+    void LookAround() =>
+        Seen.UnionWith(OnDisplay.Where(popup => popup.canvasGroup is not { Alpha: 0 }).Select(popup => popup.Owner.Name));
+
     void Note(string move)
     {
+        LookAround();
         lastMoves.Enqueue($"{Seconds,9:0.00} {Game.UI.lastStateActive,-12} {move}");
         if (lastMoves.Count > MovesRemembered) lastMoves.Dequeue();
     }
@@ -49,7 +53,7 @@ public sealed partial class Monkey
         }
         if (!Game.App.completeInit && Game.IsLoading) return;
 
-        Seen.UnionWith(OnDisplay.Select(popup => popup.Owner.Name));
+        LookAround();
         if (GameController.Instance is { isComplete: true } race && race != lastFinished)
         {
             lastFinished = race;
