@@ -38,7 +38,7 @@ public static class ProvingGroundScene
         var menu = DemoScreens.Menu(plan.Karts, pads.Owner);
         (menu.spawnPoint, menu.antiGravPreset) = (GroundPlan.OnGround(plan.Spawn), DemoKarts.AntiGravity);
         (menu.uiContainer, menu.kartCam) = (hud.Owner, AddCamera(scene, plan));
-        scene.Add(Widgets.ScreenCanvas("Screens", 0, hud, pads, menu).Also(new BackKey()).Owner);
+        scene.Add(Widgets.ScreenCanvas("Screens", 0, hud, pads, menu).Also(new MenuKeys()).Owner);
     }
 
     static void AddGround(Scene scene, Parkland park, Circuit circuit)

@@ -72,9 +72,10 @@ static class RaceCars
             return lights;
         }
 
-        // It hangs behind the car, so that the one lamp lights the tail that the player watches as well as the road.
-        var lamp = lights.AddChild("Lamp", new(0, 6, -10));
-        lamp.Transform.LocalEulerAngles = new(16, 0, 0);
+        // It hangs behind the car, so that the one lamp lights the tail that the player watches as well as the road,
+        // and to one side, or the rear window would mirror it into the camera.
+        var lamp = lights.AddChild("Lamp", new(-5, 6, -10));
+        lamp.Transform.LocalEulerAngles = new(16, 8, 0);
         lamp.Add(new Light { Color = Headlight, Intensity = 1.7f, Range = 85, SpotAngle = 60 });
         return lights;
     }

@@ -18,7 +18,7 @@ static class CustomizeScreen
         screen.listContentCustomize =
             [Parts<CustomizeColor>(142), Parts<CustomizeWheel>(220), Parts<CustomizeRim>(220),
                 Parts<CustomizeSpoiler>(220), Parts<CustomizePlate>(220)];
-        screen.btnBuyorEquip = PrimaryButton("BUY", null).Sized(380, 100);
+        screen.btnBuyorEquip = PrimaryButton("BUY", null).Deliberate().Sized(380, 100);
         screen.txtBuyorEquip = screen.btnBuyorEquip.Label!;
         return
         [

@@ -13,7 +13,8 @@ static class DailyCalendar
         return Card(
             Title("DAILY REWARD"),
             Row(Grid(3, daily.listUIDailyReward[..6]), daily.listUIDailyReward[6]),
-            Row(daily.btnWatchAds = AdvertButton("CLAIM X2"), daily.btnClaim = PrimaryButton("CLAIM", Icons.Gift)),
+            Row(daily.btnWatchAds = AdvertButton("CLAIM X2"), daily.btnClaim = PrimaryButton("CLAIM", Icons.Gift))
+                .Spaced(1.5f * Gap),
             daily.btnClose = CloseButton()).At(Anchor.Center, 0, -Gap);
     });
 

@@ -47,7 +47,7 @@ static class Hub
 
         canvas.Also(new UIManager { gameUI = [.. screens], finishBanner = finishBanner });
         canvas.Also(new UIWaitScreen());
-        canvas.Also(new BackKey());
+        canvas.Also(new MenuKeys());
         canvas.Also(new InputReceiveManager { canvas = canvas, clickAnim = canvas.Owner.AddChild(Chrome.Ripple().Owner).Panel });
         boot.Add(canvas.Owner);
         boot.Add(Chrome.DebugPanel(canvas.Also(new OpacityGroup())).Owner);

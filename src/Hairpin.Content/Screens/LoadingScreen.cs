@@ -17,7 +17,7 @@ static class LoadingScreen
             Backdrop(),
             loading.imageBackground = Element(new Image { Crops = true }).Stretched(),
             Shade(Anchor.Bottom, 420),
-            Logo(230).At(Anchor.TopLeft, 3 * Gap, -2 * Gap),
+            Logo(170).At(Anchor.TopLeft, 2 * Gap, -Gap),
             Column(
                     loading.status = Label(UILoading.PleaseWait).Wide(1500),
                     Row(Bar(Palette.Orange, out loading.imageFill, 1200, 36), loading.textFill = Heading("0%").Wide(130)))

@@ -42,7 +42,7 @@ static class Prompts
             Stars(5, 110, out _),
             Paragraph("Tell us how we are doing. It takes one click."),
             Row(prompt.ignoreBtn = QuietButton("NOT NOW").InRole(ButtonRole.Close),
-                prompt.rateBtn = PrimaryButton("RATE", Icons.Star)));
+                prompt.rateBtn = PrimaryButton("RATE", Icons.Star).Deliberate()));
     });
 
     public static UIPopupNoInternet NoInternet() => Popup<UIPopupNoInternet>(notice => Card(
@@ -60,7 +60,7 @@ static class Prompts
 
     public static ConsentForm Consent() => Popup<ConsentForm>(form =>
     {
-        form.answers = [QuietButton("NO THANKS"), PrimaryButton("ALLOW", Icons.Check)];
+        form.answers = [QuietButton("NO THANKS"), PrimaryButton("ALLOW", Icons.Check).Deliberate()];
         return Card(
             Icon(Icons.Shield, 130).Tinted(Palette.Cyan),
             Title("YOUR PRIVACY"),

@@ -12,9 +12,13 @@ public static partial class Widgets
         return Element(new Button { Face = face.Panel }).Sized(width, height).Holding(face);
     }
 
-    /// <summary>The one main action of a screen.</summary>
+    /// <summary>The one main action of a screen, which Enter presses.</summary>
     public static Button PrimaryButton(string text, string? icon = Icons.Play) =>
-        Slab(Palette.Orange, 460, 112, Lettering(text, 52), icon is null ? null : Emblem(icon, 44));
+        Slab(Palette.Orange, 460, 112, Lettering(text, 52), icon is null ? null : Emblem(icon, 44))
+            .With(button => button.IsWayOn = true);
+
+    /// <summary>Keeps Enter from it: nobody should spend or agree to anything by hurrying through the screens.</summary>
+    public static Button Deliberate(this Button button) => button.With(b => b.IsWayOn = false);
 
     public static Button Button(string text, string? icon = null) => Button(text, icon, Palette.Blue);
 

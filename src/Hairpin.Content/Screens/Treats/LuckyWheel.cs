@@ -37,7 +37,7 @@ static class LuckyWheel
 
     static Button SpinButton(UIPopupSpin spin)
     {
-        var button = spin.btnSpin = PrimaryButton("SPIN", icon: null).Wide(520);
+        var button = spin.btnSpin = PrimaryButton("SPIN", icon: null).Deliberate().Wide(520);
         var advert = Icon(Icons.Advert, 46);
         var price = Amount("cash", out spin.cashText);
         (spin.buttonText, spin.adsGroup, spin.cashGroup) = (button.Label!, advert.Owner, price.Owner);

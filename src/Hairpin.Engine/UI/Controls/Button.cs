@@ -8,6 +8,9 @@ public sealed class Button : Control
     public Signal Clicked { get; } = new();
     public ButtonRole Role { get; set; }
 
+    /// <summary>It is what a player who only wants to go on would press.</summary>
+    public bool IsWayOn { get; set; }
+
     /// <summary>Its caption, if it has one.</summary>
     public Text? Label { get; set; }
 
@@ -15,11 +18,10 @@ public sealed class Button : Control
     public Image? Image { get; set; }
 
     /// <summary>The back, close or pause button that a player could press now; a close button comes first.</summary>
-    public static Button? FindWayOut() => Canvas.Active
-        .SelectMany(canvas => canvas.Owner.GetAllInChildren<Button>())
-        .Where(button => button.Role != ButtonRole.None && button.IsUsable && HitTest.Reaches(button))
-        .OrderBy(button => button.Role == ButtonRole.Close)
-        .LastOrDefault();
+    public static Button? FindWayOut() =>
+        InReach(button => button.Role != ButtonRole.None).OrderBy(button => button.Role == ButtonRole.Close).LastOrDefault();
+
+    public static Button? FindWayOn() => InReach(button => button.IsWayOn).LastOrDefault();
 
     /// <summary>Does what a click does, if it can be used.</summary>
     public void Press()
@@ -28,4 +30,8 @@ public sealed class Button : Control
     }
 
     public override void OnPointerClick(Pointer pointer) => Press();
+
+    static IEnumerable<Button> InReach(Func<Button, bool> wanted) => Canvas.Active
+        .SelectMany(canvas => canvas.Owner.GetAllInChildren<Button>())
+        .Where(button => wanted(button) && button.IsUsable && HitTest.Reaches(button));
 }

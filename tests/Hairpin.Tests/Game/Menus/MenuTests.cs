@@ -14,6 +14,25 @@ public class MenuTests
             (game.Data.controlType, QualitySettings.Level, Localization.Language));
     }
 
+    [Fact]
+    public void Enter_presses_the_main_button_but_never_one_under_a_popup_or_one_that_spends()
+    {
+        using var game = Player.AtHome().Tap("LUCKY SPIN");
+        var wallet = game.Wallet;
+        PressEnter();
+        Assert.Equal((UIGameState.Home, wallet), (game.UI.lastStateActive, game.Wallet));
+
+        game.Press(Key.Escape);
+        PressEnter();
+        Assert.Equal(UIGameState.SelectLevel, game.UI.lastStateActive);
+
+        void PressEnter()
+        {
+            game.Pass(1);
+            game.Press(Key.Enter);
+        }
+    }
+
     [Theory]
     [InlineData(8192, 256, Quality.Medium)]
     [InlineData(4096, 512, Quality.High)]
