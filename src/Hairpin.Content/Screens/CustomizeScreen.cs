@@ -22,6 +22,7 @@ static class CustomizeScreen
         screen.txtBuyorEquip = screen.btnBuyorEquip.Label!;
         return
         [
+            ListShade(),
             Column(screen.listButtonSelectCustomize).Beside(Anchor.Left),
             Column(screen.txtItemName = Heading().Wide(380), screen.btnBuyorEquip).Spaced(Gap / 2)
                 .At(Anchor.BottomRight, -2 * Gap, ListHeight + Gap / 2).AboveBanner(BannerLift),

@@ -63,7 +63,7 @@ static partial class EventScreens
 
     static StackLayout Footer(UIEventBase screen)
     {
-        var race = Row(screen.btnRace = PrimaryButton("RACE", Icons.Ticket));
+        var race = Row(screen.btnRace = PrimaryButton("RACE", Icons.Ticket).Deliberate());
         var finished = Strip(Picture("trophy", 84), Heading("ALL RACES RUN!").Tinted(Palette.Gold));
         (screen.groupBtn, screen.groupFinished) = (race.Owner, finished.Owner);
         return Row(

@@ -13,6 +13,7 @@ static class GarageScreen
         cars.txtEquip = cars.btnEquip.Label!;
         return
         [
+            ListShade(),
             Card(
                 upgrades.nameCar = Heading().Untranslated().Tinted(Palette.Gold),
                 upgrades.speedUpgrade = Upgrade(0),

@@ -11,7 +11,7 @@ static class ShopScreen
         shop.listButtonSelectShop[ShopType.Cars] = tab.Also(
             new UIButtonSelectShop { shopType = ShopType.Cars, m_button = tab, selected = chosen });
         shop.listContentShop[ShopType.Cars] = shop.carShop = Cars();
-        return [shop.carShop, tab, shop.popBuyFail = Shortfall(leadsToShop: false)];
+        return [ListShade(), shop.carShop, tab, shop.popBuyFail = Shortfall(leadsToShop: false)];
     });
 
     public static UIPopupBuyCar CarOffer() => Popup<UIPopupBuyCar>(offer => Card(
@@ -27,6 +27,9 @@ static class ShopScreen
         var info = new InformationCar();
         var cars = new CarShop { Item = new(CarCell), inforCar = info };
         cars.btnBuy = BuyButton(Palette.Orange, out cars.groupBtnBuy, 400, 104).Wearing(cars.txtDaily = Heading().At(Anchor.Center));
+
+        // It lies under the button, which goes once the car is bought.
+        var owned = Well(340, 84, Heading("OWNED").Tinted(Palette.Gold).Stretched(Gap / 2));
         var soldOut = Strip(Picture("trophy", 80), Heading("YOU OWN EVERY CAR IN THE SHOP")).At(Anchor.Bottom, 0, 4 * Gap);
         cars.soldOut = soldOut.Owner;
         return Group(
@@ -36,7 +39,8 @@ static class ShopScreen
                 info.accelInfor = Stat(1),
                 info.brakeInfor = Stat(2),
                 info.handlingInfor = Stat(3),
-                cars.btnBuy).Padded(1.5f * Gap, 1.5f * Gap).With(card => card.MinSize = default).Beside(Anchor.Right).Also(info),
+                Group(owned.At(Anchor.Center), cars.btnBuy.At(Anchor.Center)).Sized(400, 104))
+                .Padded(1.5f * Gap, 1.5f * Gap).With(card => card.MinSize = default).Beside(Anchor.Right).Also(info),
             cars.scrollRect = List(),
             soldOut).Stretched().Named("CarShop").Also(cars);
     }

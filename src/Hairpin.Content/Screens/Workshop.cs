@@ -17,6 +17,9 @@ static class Workshop
     /// <summary>A list along the bottom, under the car.</summary>
     public static ScrollView List() => ScrollRow().Along(Anchor.Bottom, ListHeight).AboveBanner(BannerLift);
 
+    /// <summary>Darkens the floor behind the list, where the car's reflection would flicker between the cells.</summary>
+    public static Image ListShade() => Shade(Anchor.Bottom, 1.6f * ListHeight);
+
     /// <summary>A panel beside the car, between the top bar and the list.</summary>
     public static T Beside<T>(this T panel, Vector2 side) where T : Component =>
         panel.At(side, (0.5f - side.X) * 3 * Gap, (ListHeight - Chrome.TopBarHeight) / 2).Entering(new((side.X - 0.5f) * 8 * Gap, 0));
@@ -66,7 +69,7 @@ static class Workshop
             Title("NOT ENOUGH MONEY!"),
             Label("You still need"),
             panel.missing = Price(84),
-            Paragraph("Win races and collect your daily treats to earn more."),
+            Paragraph("Win races and collect your daily treats to earn more.", 560),
             leadsToShop ? panel.btnGotoShop = Button("SHOP", Icons.Cart) : null,
             panel.btnClose = CloseButton()).At(Anchor.Center)).Also(panel);
     }

@@ -22,10 +22,10 @@ public static partial class Widgets
     public static PrizeReveal CashPrize(float size = 300) => Prize("cash-pile", Palette.Green, size);
 
     /// <summary>Darkens the whole screen and puts prizes in a burst of light, under a heading.</summary>
-    public static Image PrizeStage(string heading, params IEnumerable<Component?> prizes) => Dimmer().Holding(
+    public static Image PrizeStage(string? heading, params IEnumerable<Component?> prizes) => Dimmer().Holding(
         Glow(Palette.Blue, 1500).At(Anchor.Center),
         Rays(Palette.Cyan.WithAlpha(0.6f), 1350).CentredAt(Anchor.Center, 0, 2 * Gap),
-        Ribbon(heading).CentredAt(Anchor.Center, 0, 330).Entering(new(0, 2 * Gap), fromScale: 1.6f),
+        heading is null ? null : Ribbon(heading).CentredAt(Anchor.Center, 0, 330).Entering(new(0, 2 * Gap), fromScale: 1.6f),
         Row(prizes).At(Anchor.Center),
         Confetti()).Tinted(Palette.Ink.WithAlpha(0.94f)).Named("PrizeStage");
 

@@ -30,7 +30,9 @@ static class GoldChest
         var prize = chest.Reward = Prize("chest-open", Palette.Gold, 360);
         prize.countSeconds = 0.25f;
         prize.Holding(prize.animReward = CoinFlight(counter).CentredAt(Anchor.Top, 0, -130));
-        return PrizeStage("FREE GOLD", prize).Holding(chest.btnRewardPanel = TapToContinue())
+
+        // The toast that announces the coins stands where a heading would.
+        return PrizeStage(heading: null, prize).Holding(chest.btnRewardPanel = TapToContinue())
             .Hidden().With(panel => chest.rewardPanel = panel.Owner);
     }
 
