@@ -72,7 +72,9 @@ public sealed partial class CarInput : RaceDriver
         if (_timeAutoGas > 0) targetSteer = 0;
         else AutoPilot();
         targetAccel = targetBrake == 0 ? 1 : 0;
-        if (autoDrift) DriftFunction();
+
+        // On the way off the grid there is no focus yet to judge a drift by.
+        if (autoDrift && _timeAutoGas <= 0) DriftFunction();
     }
 
     /// <param name="leastSteer">Less than this does not count toward a drift.</param>

@@ -14,6 +14,17 @@ public class RaceRulesTests
         Assert.Equal((false, 1), (game.Race.isBoosting, game.Data.nitroCount));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_car_that_drives_itself_does_not_drift_off_the_grid(int seed)
+    {
+        using var game = Player.AtHome(seed, hub => hub._gameData.controlType = ControlType.TiltAutoGas).StartRace("map9_day");
+        game.AwaitStart().Pass(2.5f);
+        Assert.False(game.Race.hasDriftStarted);
+    }
+
     [Fact]
     public void The_same_seed_gives_the_same_race_which_a_clean_driver_wins_closely()
     {
