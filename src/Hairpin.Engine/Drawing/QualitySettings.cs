@@ -23,7 +23,8 @@ public static class QualitySettings
     [
         new(ResolutionScale: 0.75f, AntiAliasing: 0, ShadowMapSize: 0, ShadowDistance: 0, LocalLights: 2,
             DetailDistance: 0.6f, Effects: false),
-        new(ResolutionScale: 1, AntiAliasing: 0, ShadowMapSize: 1536, ShadowDistance: 42, LocalLights: 4,
+        // The sun's shadow map costs a sixth of a frame without a graphics card. Cars keep the soft shadows under them.
+        new(ResolutionScale: 1, AntiAliasing: 0, ShadowMapSize: 0, ShadowDistance: 0, LocalLights: 4,
             DetailDistance: 1, Effects: true),
         new(ResolutionScale: 1, AntiAliasing: 4, ShadowMapSize: 2560, ShadowDistance: 80, LocalLights: 4,
             DetailDistance: 1.3f, Effects: true),

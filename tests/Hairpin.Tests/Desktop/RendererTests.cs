@@ -47,6 +47,7 @@ public sealed class RendererTests
     public void A_mirrored_caster_still_shows_its_front_and_casts_a_shadow()
     {
         using var studio = new Studio();
+        QualitySettings.Level = QualitySettings.High;
         Scenes.Active.Atmosphere = new() { SunDirection = new Vector3(1, 0, -1).Normalized };
         Show(Square(new(0, 0, 10), half: 9), new());
         Show(Square(new(0, 0, 7), half: 1), Unlit(red)).Transform.LocalScale = new(-1, 1, 1);
