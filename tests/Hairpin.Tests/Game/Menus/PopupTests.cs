@@ -60,6 +60,23 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_growing_entrance_overshoots_its_size_with_an_ease_that_overshoots()
+    {
+        var grows = Add(Group().Also(new UIAnimBase { playonEnable = true, easeIn = Ease.OutBack }));
+        var lands = Add(Group().Also(new UIScaleAnimBase { playonEnable = true, timeIn = 0.5f, startScale = 3, easeIn = Ease.OutBack }));
+        float largest = 0, smallest = float.MaxValue;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            stage.Pass(1 / 60f);
+            largest = MathF.Max(largest, grows.Transform.LocalScale.X);
+            smallest = MathF.Min(smallest, lands.Transform.LocalScale.X);
+        }
+        Assert.True(largest > 1.05f, $"the growing one peaked at {largest}");
+        Assert.True(smallest >= 1, $"the landing one fell to {smallest}");
+        Assert.Equal(Vector3.One, lands.Transform.LocalScale);
+    }
+
+    [Fact]
     public void A_second_count_first_finishes_the_one_that_is_running()
     {
         var text = Add(Heading());
