@@ -1,3 +1,4 @@
+using Hairpin.Content.Screens;
 using static Hairpin.Content.Widgets;
 
 namespace Hairpin.Tests;
@@ -87,6 +88,36 @@ public sealed class PopupTests : IDisposable
         stage.Pass(1.5f);
         Assert.Equal(["100", "20000001"], heard);
         Assert.Equal(Vector3.One, text.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_new_toast_restarts_the_wait_and_a_forced_hide_leaves_the_next_toast_its_own_exit()
+    {
+        var toast = Add(Chrome.Toast());
+        toast.onHideStart.Bind(Note("hiding"));
+        toast.Toast("one");
+        stage.Pass(0.2f);
+        toast.Toast("two");
+        stage.Pass(0.4f);
+        Assert.Equal(("two", 0), (toast.message.Value, heard.Count));
+        stage.Pass(0.15f);
+        Assert.Single(heard);
+
+        toast.Toast("stays", _autoHide: false);
+        toast.ForceHide();
+        stage.Frames(2);
+        Assert.False(toast.Owner.ActiveSelf);
+
+        toast.Toast("three");
+        stage.Pass(1.5f);
+        Assert.True(toast.Owner.ActiveSelf);
+        stage.Pass(1);
+        Assert.False(toast.Owner.ActiveSelf);
+
+        Time.Scale = 0;
+        toast.Toast("paused");
+        stage.Pass(3);
+        Assert.True(toast.Owner.ActiveSelf);
     }
 
     Action Note(string what) => () => heard.Add(what);
