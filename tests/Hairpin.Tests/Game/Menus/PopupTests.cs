@@ -1,3 +1,4 @@
+using Hairpin.Content.Screens;
 using static Hairpin.Content.Widgets;
 
 namespace Hairpin.Tests;
@@ -60,6 +61,23 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_growing_entrance_overshoots_its_size_with_an_ease_that_overshoots()
+    {
+        var grows = Add(Group().Also(new UIAnimBase { playonEnable = true, easeIn = Ease.OutBack }));
+        var lands = Add(Group().Also(new UIScaleAnimBase { playonEnable = true, timeIn = 0.5f, startScale = 3, easeIn = Ease.OutBack }));
+        float largest = 0, smallest = float.MaxValue;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            stage.Pass(1 / 60f);
+            largest = MathF.Max(largest, grows.Transform.LocalScale.X);
+            smallest = MathF.Min(smallest, lands.Transform.LocalScale.X);
+        }
+        Assert.True(largest > 1.05f, $"the growing one peaked at {largest}");
+        Assert.True(smallest >= 1, $"the landing one fell to {smallest}");
+        Assert.Equal(Vector3.One, lands.Transform.LocalScale);
+    }
+
+    [Fact]
     public void A_second_count_first_finishes_the_one_that_is_running()
     {
         var text = Add(Heading());
@@ -70,6 +88,36 @@ public sealed class PopupTests : IDisposable
         stage.Pass(1.5f);
         Assert.Equal(["100", "20000001"], heard);
         Assert.Equal(Vector3.One, text.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_new_toast_restarts_the_wait_and_a_forced_hide_leaves_the_next_toast_its_own_exit()
+    {
+        var toast = Add(Chrome.Toast());
+        toast.onHideStart.Bind(Note("hiding"));
+        toast.Toast("one");
+        stage.Pass(0.2f);
+        toast.Toast("two");
+        stage.Pass(0.4f);
+        Assert.Equal(("two", 0), (toast.message.Value, heard.Count));
+        stage.Pass(0.15f);
+        Assert.Single(heard);
+
+        toast.Toast("stays", _autoHide: false);
+        toast.ForceHide();
+        stage.Frames(2);
+        Assert.False(toast.Owner.ActiveSelf);
+
+        toast.Toast("three");
+        stage.Pass(1.5f);
+        Assert.True(toast.Owner.ActiveSelf);
+        stage.Pass(1);
+        Assert.False(toast.Owner.ActiveSelf);
+
+        Time.Scale = 0;
+        toast.Toast("paused");
+        stage.Pass(3);
+        Assert.True(toast.Owner.ActiveSelf);
     }
 
     Action Note(string what) => () => heard.Add(what);
