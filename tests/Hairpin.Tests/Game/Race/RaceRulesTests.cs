@@ -169,6 +169,17 @@ public class RaceRulesTests
         Assert.Equal(fourth, list[3].type);
     }
 
+    [Fact]
+    public void A_race_without_its_HUD_keeps_no_clock_and_burns_no_nitro()
+    {
+        using var game = Racing(hub => hub._gameData.nitroCount = 1);
+        game.Race.uiGameplay = null;
+        float clock = game.Race.raceTime;
+        game.Hold(Key.Space);
+        game.Pass(1);
+        Assert.Equal((clock, false, 1), (game.Race.raceTime, game.Race.isBoosting, game.Data.nitroCount));
+    }
+
     static Player Racing(Action<DataManager>? arrange = null, string scene = "map9_day") =>
         Player.AtHome(arrange: arrange).StartRace(scene).AwaitStart();
 }
