@@ -84,7 +84,8 @@ public sealed partial class GameController : Singleton<GameController>
 
     protected override void OnPhysicsStep()
     {
-        if (player is null || !isRace) return;
+        // Without a HUD the race has no clock, nitro or ranking: only the finish line ends it.
+        if (player is null || uiGameplay is null || !isRace) return;
         if (gameManager is not null) UpdateRaceTiming(IsEvent);
 
         // The clock has just ended an event: nothing may start a burn or reorder the racers after that.

@@ -169,6 +169,35 @@ public class RaceRulesTests
         Assert.Equal(fourth, list[3].type);
     }
 
+    [Theory]
+    [InlineData(140, false)]
+    [InlineData(160, true)]
+    public void Facing_the_road_by_more_than_150_degrees_for_over_3_seconds_is_the_wrong_way(float turn, bool warns)
+    {
+        using var game = Racing();
+        var sign = game.Race.uiGameplay!.warningControl.warningWayImage;
+        game.Race.aIControllers.ForEach(rival => rival.rigidbodyPause.PauseAction(true, true));
+        game.Kart.rotator.Rotate(Vector3.Up, turn);
+
+        // Standing still without the throttle, it keeps facing that way and is not taken for stuck.
+        ((CarInput)game.Race.player!.m_input)._timeAutoGas = 0;
+        game.Pass(2.8f);
+        Assert.False(sign.ActiveSelf);
+        game.Pass(0.5f);
+        Assert.Equal(warns, sign.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_race_without_its_HUD_keeps_no_clock_and_burns_no_nitro()
+    {
+        using var game = Racing(hub => hub._gameData.nitroCount = 1);
+        game.Race.uiGameplay = null;
+        float clock = game.Race.raceTime;
+        game.Hold(Key.Space);
+        game.Pass(1);
+        Assert.Equal((clock, false, 1), (game.Race.raceTime, game.Race.isBoosting, game.Data.nitroCount));
+    }
+
     static Player Racing(Action<DataManager>? arrange = null, string scene = "map9_day") =>
         Player.AtHome(arrange: arrange).StartRace(scene).AwaitStart();
 }
