@@ -73,6 +73,43 @@ public class WorkshopTests
     }
 
     [Fact]
+    public void A_part_is_shown_only_while_its_list_is_open_and_one_taken_off_or_from_another_car_leaves_each_car_its_own()
+    {
+        using var game = Player.AtHome(arrange: hub =>
+        {
+            var (other, plate) = (hub.carDatas.listCar[1], hub.plateDatas.listPlate[1]);
+            (other.isOwner, other.currentPlateIndex) = (true, plate.id);
+            (plate.isOwner, plate.statusItem, plate.CarEquipIndex) = (true, StatusItem.Equiped, other.id);
+        });
+        var screen = game.UI.uiCustomize;
+        var rims = screen.listContentCustomize[(int)CustomizeType.Rim];
+        string? Rim() => GarageController.Instance!.Car!.listRim[0].Transform.Children.SingleOrDefault()?.Owner.Name;
+
+        game.Open(UIGameState.Customize).Tap("RIMS");
+        game.TapWhenReady(rims.listItem[2]);
+        Assert.Equal(("Rim3", "BUY"), (Rim(), screen.txtBuyorEquip.Shown));
+        game.Tap("SPOILER");
+        Assert.Equal("Rim0", Rim());
+
+        game.Tap("RIMS");
+        game.TapWhenReady(rims.listItem[2]);
+        game.TapWhenReady(screen.btnBuyorEquip);
+        Assert.Equal((3, "Rim3", "UNEQUIP"), (game.Hub.currentCar.currentRimIndex, Rim(), screen.txtBuyorEquip.Shown));
+        game.TapWhenReady(screen.btnBuyorEquip);
+        Assert.Equal((0, "Rim0", false, "OWNED"),
+            (game.Hub.currentCar.currentRimIndex, Rim(), screen.btnBuyorEquip.Owner.ActiveSelf, rims.listItem[2].txtStatus.Shown));
+
+        var plates = screen.listContentCustomize[(int)CustomizeType.Plate];
+        game.Tap("PLATE");
+        game.TapWhenReady(plates.listItem[1]);
+        Assert.Equal("EQUIP", screen.txtBuyorEquip.Shown);
+        game.TapWhenReady(screen.btnBuyorEquip);
+        game.Restart();
+        var (racing, other, worn) = (game.Hub.currentCar, game.Hub.carDatas.listCar[1], game.Hub.plateDatas.listPlate[1]);
+        Assert.Equal((2, 0, racing.id), (racing.currentPlateIndex, other.currentPlateIndex, worn.CarEquipIndex));
+    }
+
+    [Fact]
     public void No_save_ever_holds_a_payment_without_its_part()
     {
         var files = new WatchedFolder();
