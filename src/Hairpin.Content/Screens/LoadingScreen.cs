@@ -18,9 +18,10 @@ static class LoadingScreen
             loading.imageBackground = Element(new Image { Crops = true }).Stretched(),
             Shade(Anchor.Bottom, 420),
             Logo(170).At(Anchor.TopLeft, 2 * Gap, -Gap),
+            // The share keeps to the end of the bar as it grows from one figure to three, rather than wandering round its middle.
             Column(
                     loading.status = Label(UILoading.PleaseWait).Wide(1500),
-                    Row(Bar(Palette.Orange, out loading.imageFill, 1200, 36), loading.textFill = Heading("0%").Wide(130)))
+                    Row(Bar(Palette.Orange, out loading.imageFill, 1200, 36), loading.textFill = Heading("0%").Wide(130).Aligned(Anchor.Left)))
                 .At(Anchor.Bottom, 0, 3 * Gap),
         ];
     });

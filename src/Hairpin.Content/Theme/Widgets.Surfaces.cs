@@ -86,11 +86,14 @@ public static partial class Widgets
         Disc(Palette.Red, 0).With(dot => dot.BottomTint = Shaded).Stretched(4),
         Words(new() { Value = text, Font = Font.Heavy, FontSize = 28 }).Stretched(6));
 
-    /// <summary>A row of empty stars, each with a gold one over it for the game to show or hide.</summary>
+    /// <summary>
+    /// A row of empty stars, each with a gold one over it for the game to show or hide. The empty ones are pale, so that
+    /// the stars still to win show on the dark cards.
+    /// </summary>
     public static StackLayout Stars(int count, float size, out Image[] lit)
     {
         lit = [.. Enumerable.Range(0, count).Select(_ => Picture("star", size))];
-        return Row(lit.Select(star => Picture("star", size).Tinted(Palette.Ink.WithAlpha(0.6f)).Holding(star)))
+        return Row(lit.Select(star => Picture("star", size).Tinted(Palette.Mist.WithAlpha(0.28f)).Holding(star)))
             .Spaced(size / 10).Named("Stars");
     }
 

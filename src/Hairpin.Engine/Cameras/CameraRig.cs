@@ -32,6 +32,9 @@ public sealed class CameraRig : Component
         (Live, previous, cut) = (next, shown, true);
     }
 
+    /// <summary>Ends a blend at once, for a subject that has jumped: a swing from where it was would cross the world.</summary>
+    public void Cut() => (blend, cut) = (1, true);
+
     protected override void OnAfterFrame()
     {
         if (Live is null || !Subject.IsAlive()) return;

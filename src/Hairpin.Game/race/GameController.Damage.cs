@@ -49,6 +49,7 @@ public sealed partial class GameController
     {
         isRace = true;
         Car.m_input.OnRespawn();
+        cameraController.OnRevive();
         PauseRigidbody(false, false);
         Car.m_healthManager!.ResetState(dataManager._gameConfig.playerHealth);
     }

@@ -64,7 +64,11 @@ public sealed partial class GameController
         var tiers = AIGameLevel.GetAIList(Data.userData.levelPoint, aiCount - 1);
         var models = dataManager.carDatas.listCar.Where(car => car.id != dataManager.currentCar.id).PickRandom(aiCount - 1);
         var freeSlots = Enumerable.Range(0, aiCount).Where(slot => slot != playerSlot);
-        foreach (var (slot, model, tier) in freeSlots.Zip(models, tiers)) SpawnOpponent(slot, model, tier.scaleValue);
+
+        // Two rivals of one name would read as a fault in the standings.
+        var names = Utils.GetRandomNames(aiCount - 1);
+        foreach (var ((slot, model, tier), name) in freeSlots.Zip(models, tiers).Zip(names))
+            SpawnOpponent(slot, model, tier.scaleValue, name);
         yield return Wait.EndOfFrame;
     }
 
@@ -87,7 +91,7 @@ public sealed partial class GameController
     }
 
     /// <summary>Its speed is the level's, and its other stats are those of the player's car: its own model is only its look.</summary>
-    void SpawnOpponent(int slot, CarData model, float scale)
+    void SpawnOpponent(int slot, CarData model, float scale, string name)
     {
         var car = Place(model.prefabAI, slot);
         car.Get<CarGaraManager>()?.OnWheelChange(dataManager.wheelDatas.wheelBot);
@@ -100,7 +104,7 @@ public sealed partial class GameController
             scale * own.valueBrake, speedMultiplier);
         aIControllers.Add(car);
         car.fakePlayer.FillData(
-            new() { name = Utils.GetRandomName(), avatar = dataManager.aiFakeFlag.PickRandom(), carName = model.name }, true);
+            new() { name = name, avatar = dataManager.aiFakeFlag.PickRandom(), carName = model.name }, true);
     }
 
     /// <summary>A car's root never turns, so the slot's heading goes to its rotator.</summary>

@@ -9,11 +9,12 @@ static class PauseScreen
 
     public static UIPause Build() => Popup<UIPause>(UIGameState.Pause, pause => Card(
         Row(Icon(Icons.Pause, 52).Tinted(Palette.Cyan), Title("PAUSED")),
-        Well(Width, 250, Column(
+        Well(Width, 310, Column(
             Hint(Picture("hud/gas", 40), "Throttle", "W", Icons.Up),
             Hint(Icon(Icons.Road, 32), "Steer", "A", "D", Icons.Left, Icons.Right),
             Hint(Picture("hud/brake", 40), "Brake; twice to spin", "S", Icons.Down),
-            Hint(Picture("nitro", 46), "Burn nitro", "SPACE")).Spaced(Gap / 3)),
+            Hint(Picture("nitro", 46), "Burn nitro", "SPACE"),
+            Hint(Icon(Icons.Gauge, 32), "Let the car drive itself", "T")).Spaced(Gap / 3)),
         pause.continueBtn = PrimaryButton("CONTINUE").Wide(Width).InRole(ButtonRole.Close),
         Row(pause.restartBtn = Button("RESTART", Icons.Restart), pause.quitBtn = QuietButton("QUIT", Icons.Home))));
 

@@ -5,6 +5,12 @@ public sealed partial class TutorialHome
     /// <summary>From the control's edge to the hint, which leaves room for the hand.</summary>
     const float HintDistance = 190;
 
+    /// <summary>A control whose middle is this close to a side of the window, as a share of its width, is in a side column.</summary>
+    const float SideBand = 0.15f;
+
+    /// <summary>From the control's side to a hint that stands beside it.</summary>
+    const float HintGap = 40;
+
     void SpawnFakeObject(SceneObject control)
     {
         fakeObject = control.Clone();
@@ -32,9 +38,20 @@ public sealed partial class TutorialHome
         var edge = fromAbove ? Anchor.Top : Anchor.Bottom;
         hand.AnchorMin = hand.AnchorMax = edge;
         hand.LocalEulerAngles = new(0, 0, fromAbove ? 0 : 180);
-        hint.AnchorMin = hint.AnchorMax = edge;
-        hint.Pivot = new(place.X, 1 - edge.Y);
-        hint.AnchoredPosition = new(0, fromAbove ? HintDistance : -HintDistance);
+        if (place.X is > SideBand and < 1 - SideBand)
+        {
+            hint.AnchorMin = hint.AnchorMax = edge;
+            hint.Pivot = new(place.X, 1 - edge.Y);
+            hint.AnchoredPosition = new(0, fromAbove ? HintDistance : -HintDistance);
+            return;
+        }
+
+        // A control in a column along a side of the window has its neighbours above and below: the hint stands beside it.
+        bool onLeft = place.X < 0.5f;
+        var side = onLeft ? Anchor.Right : Anchor.Left;
+        hint.AnchorMin = hint.AnchorMax = side;
+        hint.Pivot = new(1 - side.X, 0.5f);
+        hint.AnchoredPosition = new(onLeft ? HintGap : -HintGap, 0);
     }
 
     void Cover(Panel cover, Panel control)

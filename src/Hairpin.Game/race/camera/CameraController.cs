@@ -78,6 +78,13 @@ public sealed class CameraController : Component
         Tween.After(WreckSeconds, () => SetCameraState(CameraState.Default, true)).Unscaled().Targeting(this);
     }
 
+    /// <summary>The revived car stands somewhere else, so the chase picks it up there rather than swinging round from the wreck.</summary>
+    public void OnRevive()
+    {
+        SetCameraState(CameraState.Default, true);
+        cameraBrain.Cut();
+    }
+
     /// <summary>Shows an opponent's knock-out in slow motion.</summary>
     public void OnDestroyBot(Vector3 _botPos, Action? onComplete)
     {

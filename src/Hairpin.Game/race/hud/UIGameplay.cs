@@ -45,6 +45,11 @@ public sealed partial class UIGameplay : Singleton<UIGameplay>
         reviveFree = DataManager.Instance?._gameData.userData.totalWin < BeginnerUntilWins ? BeginnerRevives : 1;
         inforControl.Owner.SetActive(false);
         ActiveDrift(false);
+
+        // The readouts come in as the intro ends, before the first step has fed them: not with the last race's figures.
+        SetTimerText(0);
+        UpdateSpeed(0);
+        SetSpeedBar(0);
     }
 
     public void OnReadyRace(int _lap, int _playerCount)

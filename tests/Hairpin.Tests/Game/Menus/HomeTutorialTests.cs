@@ -38,6 +38,22 @@ public class HomeTutorialTests
     }
 
     [Fact]
+    public void The_hint_for_a_control_in_a_side_column_stands_beside_it_and_covers_none_of_its_neighbours()
+    {
+        using var game = Player.DueFor(TutorialID.FreeGold);
+        var chest = game.AwaitPointer();
+        game.Frames(3);
+        var hint = game.Tutorial.hint.ScreenRect;
+        Assert.True(hint.Min.X > chest.ScreenRect.Max.X, $"the hint at {hint} is not beside the chest at {chest.ScreenRect}");
+        Assert.All([game.UI.uiHome.btnDailyReward!, game.UI.uiHome.btnSpin!, game.UI.uiHome.btnFlipImage!], neighbour =>
+        {
+            var other = neighbour.Panel.ScreenRect;
+            bool apart = hint.Max.X <= other.Min.X || other.Max.X <= hint.Min.X || hint.Max.Y <= other.Min.Y || other.Max.Y <= hint.Min.Y;
+            Assert.True(apart, $"the hint covers {neighbour.Owner.Name}");
+        });
+    }
+
+    [Fact]
     public void Only_the_pointer_moves_a_tutorial_on_and_the_race_at_its_end_may_be_left()
     {
         using var game = Player.DueFor(TutorialID.Upgrade);

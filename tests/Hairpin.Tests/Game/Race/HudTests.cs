@@ -86,6 +86,27 @@ public sealed class HudTests : IDisposable
         game.Pass(2.1f);
         Assert.True(game.Race.isRace && Hud.inputGroup.ActiveSelf && !Hud.onDeathFx!.Owner.ActiveSelf);
         Assert.IsType<ChaseCamera>(game.Race.cameraController.cameraBrain.Live);
+
+        // From the first frame on the road again, the camera is behind the car, not swinging round from the wreck.
+        var car = game.Kart.rotator;
+        var look = (car.Position - Helpers.Camera!.Transform.Position).Normalized;
+        Assert.True(Vector3.Dot(look, car.Forward) > 0.8f, $"the camera looks {look} at a car heading {car.Forward}");
+    }
+
+    [Fact]
+    public void A_new_race_comes_in_with_its_own_clock_and_speed_and_rivals_of_different_names()
+    {
+        // With only as many names as rivals, a draw that can repeat one would almost surely do so.
+        Utils.CurrentNamesList.names.RemoveRange(4, Utils.CurrentNamesList.names.Count - 4);
+        game.Pass(3);
+        Assert.NotEqual("0", Hud.speedText.Value);
+        game.Press(Key.Escape);
+        game.Await<UIPause>();
+        game.Tap("RESTART").Pass(5);
+
+        Assert.Equal(("00:00.00", "0"), (Hud.timerText.Value, Hud.speedText.Value));
+        var names = game.Race.aIControllers.Select(rival => rival.fakePlayer.fakePlayerData.name).ToList();
+        Assert.Equal(4, names.Distinct().Count());
     }
 
     [Theory]
