@@ -31,7 +31,11 @@ sealed unsafe class MeshCache(GL gl, RenderStats stats) : IDisposable
         return mesh.TriangleCount * count;
     }
 
-    public void Sweep() => meshes.Sweep();
+    /// <summary>
+    /// Frees the copies that have not been drawn since the last sweep. A software renderer keeps them in main memory, and a
+    /// long route would otherwise hold every stretch that it has passed; one that comes back into view is uploaded again.
+    /// </summary>
+    public void Sweep() => meshes.Sweep(static _ => true);
 
     /// <summary>What is still needed goes to the graphics card again when it is next drawn.</summary>
     public void Clear() => meshes.Clear();

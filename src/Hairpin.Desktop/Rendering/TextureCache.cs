@@ -84,10 +84,13 @@ sealed class TextureCache : IDisposable
         targets.Sweep();
     }
 
-    /// <summary>Frees all that has not been drawn since the last sweep, but for thumbnails and the pictures of the UI.</summary>
+    /// <summary>
+    /// Frees all that has not been drawn since the last sweep, but for thumbnails, which take a frame each to photograph again.
+    /// The pictures of the menus would otherwise ride through every race; one is painted again in a frame or two.
+    /// </summary>
     public void DropIdle()
     {
-        textures.Sweep(static texture => texture is not (StillTexture or PaintedTexture { IsInterface: true }));
+        textures.Sweep(static texture => texture is not StillTexture);
         targets.Sweep(static _ => true);
     }
 

@@ -35,9 +35,9 @@ public sealed partial class MusicManager : Component
     {
         if (Source is not { } source) return;
         Tween.KillAll(source);
-        Audio.Preload(clip);
         if (currrentClip is not { } previous)
         {
+            Audio.Preload(clip);
             source.Clip = currentClip.Value = clip;
             Play(0, fadeTime, loop);
         }
@@ -47,6 +47,7 @@ public sealed partial class MusicManager : Component
         }
         else
         {
+            // A whole track takes megabytes, so the next is made only once the last has let go of its own.
             Stop(ClipChangeTime, onDone: () =>
             {
                 previous.Unload();

@@ -58,12 +58,12 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public void Steady_frames_allocate_nothing_and_meshes_that_are_gone_are_freed()
+    public void Steady_frames_allocate_nothing_and_meshes_that_are_gone_or_hidden_are_freed()
     {
         using var studio = new Studio();
         Scenes.Active.Add("Smoke").Add(new ParticleEmitter { Rate = 600, MaxParticles = 8, PlayOnActivate = true })
             .Transform.Position = new(0, 0, 9);
-        studio.Frames(125);
+        studio.Frames(250);
         int before = studio.Stats.GpuObjects;
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         studio.Frames(20);
@@ -75,6 +75,17 @@ public sealed class RendererTests
         GC.Collect();
         studio.Frames(125);
         Assert.Equal(before, studio.Stats.GpuObjects);
+
+        // A stretch of road left behind keeps its mesh, but not the graphics card's copy, until it is seen again.
+        var passed = Show(Square(new(0, 0, 10), half: 1), Unlit(red));
+        studio.Frames(1);
+        passed.Enabled = false;
+        studio.Frames(250);
+        Assert.Equal(before, studio.Stats.GpuObjects);
+        passed.Enabled = true;
+        var middle = studio.Picture().Pixels[Side / 2 * Side + Side / 2];
+        Assert.True(middle.R > 200 && middle.R - middle.B > 40, $"the road is back in red behind the smoke, not {middle}");
+        Assert.Equal(before + 1, studio.Stats.GpuObjects);
     }
 
     [Theory]

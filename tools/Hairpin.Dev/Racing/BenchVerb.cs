@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Hairpin.Content.Tracks;
 
 namespace Hairpin.Dev;
 
@@ -8,13 +9,20 @@ static class BenchVerb
     /// <summary>Enough for the shaders to be built, and for the hot code to be optimised.</summary>
     const int WarmUpFrames = 180;
 
+    /// <summary>The menus that can be benched beside the tracks, each with its 3D showroom behind it.</summary>
+    static readonly Dictionary<string, UIGameState?> menus = new() { ["home"] = null, ["garage"] = UIGameState.Garage };
+
     public static Command Command()
     {
-        var scene = RaceVerb.SceneArgument();
+        var scene = new Argument<string>("SCENE")
+        {
+            HelpName = "SCENE",
+            Description = "A track and a light, such as map9_day, or a menu: home or garage.",
+        }.AcceptOnlyFromAmong([.. menus.Keys, .. TrackScenes.All.Select(scene => TrackScenes.NameOf(scene.Map, scene.Light))]);
         var quality = new QualityOption();
-        var seconds = new Option<int>("--seconds") { DefaultValueFactory = _ => 20, Description = "Of the race." };
+        var seconds = new Option<int>("--seconds") { DefaultValueFactory = _ => 20, Description = "Of the race, or of the menu." };
 
-        var command = new Command("bench", "A race with its HUD at 1280x720, uncapped, each frame finished.")
+        var command = new Command("bench", "A race with its HUD, or a menu, at 1280x720, uncapped, each frame finished.")
         {
             scene,
             quality,
@@ -24,20 +32,27 @@ static class BenchVerb
         {
             using var window = Window.OpenOffscreen(WindowSize.Default);
             using var game = Player.AtHome(prepare: _ => quality.Apply(line));
-            game.StartRace(line.GetRequiredValue(scene)).AwaitStart();
-            return Measure(game, window, (int)(line.GetValue(seconds) * game.FrameRate));
+            int frames = (int)(line.GetValue(seconds) * game.FrameRate);
+            string name = line.GetRequiredValue(scene);
+            if (menus.TryGetValue(name, out var menu))
+            {
+                if (menu is { } state) game.Open(state);
+                return Measure(game, window, frames, steer: null);
+            }
+            game.StartRace(name).AwaitStart();
+            var driver = game.TakeTheWheel();
+            return Measure(game, window, frames, steer: () => driver.Drive(game.Kart));
         });
         return command;
     }
 
-    static int Measure(Player game, Window window, int frames)
+    static int Measure(Player game, Window window, int frames, Action? steer)
     {
-        var driver = game.TakeTheWheel();
         Action draw = window.Draw;
         double TimeFrame()
         {
             long started = Stopwatch.GetTimestamp();
-            driver.Drive(game.Kart);
+            steer?.Invoke();
             game.Frame(draw);
             window.Finish();
             return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
