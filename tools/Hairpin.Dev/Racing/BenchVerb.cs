@@ -8,6 +8,14 @@ static class BenchVerb
     /// <summary>Enough for the shaders to be built, and for the hot code to be optimised.</summary>
     const int WarmUpFrames = 180;
 
+    /// <summary>The garage is drawn for a while before the race is asked for, as it is when a player presses the button.</summary>
+    const int HomeFrames = 30;
+
+    /// <summary>The first frames of the intro, when the world is first seen and the loading's litter is collected.</summary>
+    const int RevealFrames = 10;
+
+    const double LongestLoadSeconds = 120;
+
     public static Command Command()
     {
         var scene = RaceVerb.SceneArgument();
@@ -23,14 +31,39 @@ static class BenchVerb
         command.SetAction(line =>
         {
             using var window = Window.OpenOffscreen(WindowSize.Default);
-            using var game = Player.AtHome(prepare: _ => quality.Apply(line));
-            game.StartRace(line.GetRequiredValue(scene)).AwaitStart();
-            return Measure(game, window, (int)(line.GetValue(seconds) * game.FrameRate));
+            // Not in lockstep, so that the track is built on other threads while the loading screen is drawn, as in the window.
+            using var game = Player.Returning(prepare: _ => quality.Apply(line), lockstep: false);
+            game.RealTime = true;
+            var loading = TimeLoading(game.GoHome(), window, line.GetRequiredValue(scene));
+            game.RealTime = false;
+            game.AwaitStart();
+            return Measure(game, window, (int)(line.GetValue(seconds) * game.FrameRate), loading);
         });
         return command;
     }
 
-    static int Measure(Player game, Window window, int frames)
+    /// <summary>From the press that asks for the race until the loading screen has lifted and the intro is seen.</summary>
+    static (double Seconds, double LongestFrameMs) TimeLoading(Player game, Window window, string scene)
+    {
+        Action draw = window.Draw;
+        for (int i = 0; i < HomeFrames; i++) game.Frame(draw);
+
+        double longest = 0, loading = 0;
+        game.StartRace(scene);
+        for (int revealed = 0; revealed < RevealFrames && loading < LongestLoadSeconds;)
+        {
+            long started = Stopwatch.GetTimestamp();
+            game.Frame(draw);
+            window.Finish();
+            double took = Stopwatch.GetElapsedTime(started).TotalSeconds;
+            longest = Math.Max(longest, took);
+            if (game.IsLoading) loading += took;
+            else revealed++;
+        }
+        return (loading, longest * 1000);
+    }
+
+    static int Measure(Player game, Window window, int frames, (double Seconds, double LongestFrameMs) loading)
     {
         var driver = game.TakeTheWheel();
         Action draw = window.Draw;
@@ -66,6 +99,8 @@ static class BenchVerb
             DrawCalls = drawCalls / frames,
             BytesPerFrame = bytes / frames,
             PeakMiB = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            LoadSeconds = Math.Round(loading.Seconds, 2),
+            LongestLoadFrameMs = Math.Round(loading.LongestFrameMs),
         });
     }
 }
