@@ -64,7 +64,12 @@ public sealed partial class GameController
         var tiers = AIGameLevel.GetAIList(Data.userData.levelPoint, aiCount - 1);
         var models = dataManager.carDatas.listCar.Where(car => car.id != dataManager.currentCar.id).PickRandom(aiCount - 1);
         var freeSlots = Enumerable.Range(0, aiCount).Where(slot => slot != playerSlot);
-        foreach (var (slot, model, tier) in freeSlots.Zip(models, tiers)) SpawnOpponent(slot, model, tier.scaleValue);
+        // A car a frame, so that the loading bar behind which they are made keeps moving.
+        foreach (var (slot, model, tier) in freeSlots.Zip(models, tiers).ToList())
+        {
+            yield return Wait.Frame;
+            SpawnOpponent(slot, model, tier.scaleValue);
+        }
         yield return Wait.EndOfFrame;
     }
 
