@@ -18,11 +18,12 @@ public sealed partial class Player
     /// <summary>A player who was here earlier today, and has seen every prompt and tutorial, at the home screen.</summary>
     /// <param name="arrange">Changes what that earlier visit saved.</param>
     public static Player AtHome(int seed = 1, Action<DataManager>? arrange = null, Action<Run>? prepare = null,
-        IDataFolder? files = null, FakeTimeProvider? calendar = null) => Returning(seed, arrange, prepare, files, calendar).GoHome();
+        IDataFolder? files = null, FakeTimeProvider? calendar = null, bool lockstep = true) =>
+        Returning(seed, arrange, prepare, files, calendar, lockstep).GoHome();
 
     /// <summary>As <see cref="AtHome"/>, but at the very first frame.</summary>
     public static Player Returning(int seed = 1, Action<DataManager>? arrange = null, Action<Run>? prepare = null,
-        IDataFolder? files = null, FakeTimeProvider? calendar = null)
+        IDataFolder? files = null, FakeTimeProvider? calendar = null, bool lockstep = true)
     {
         files ??= new MemoryFolder();
         calendar ??= new(StartDate);
@@ -42,7 +43,7 @@ public sealed partial class Player
                 (dates.timeStartEventE + weeks, dates.timeEndEventE + weeks, dates.timeEndEventF + weeks);
             arrange?.Invoke(hub);
         }
-        return Launch(seed, files, calendar, prepare);
+        return Launch(seed, files, calendar, prepare, lockstep);
     }
 
     public T Screen<T>() where T : class => Scenes.Find<T>(includeInactive: true)!;

@@ -8,8 +8,8 @@ public sealed partial class Player : Stage
     readonly string? scene;
     readonly Action<Run>? prepare;
 
-    Player(int seed, IDataFolder? files, FakeTimeProvider? calendar, string? scene, Action<Run>? prepare)
-        : base(seed, files, calendar, options => Boot.Start(options, scene, prepare))
+    Player(int seed, IDataFolder? files, FakeTimeProvider? calendar, string? scene, Action<Run>? prepare, bool lockstep = true)
+        : base(seed, files, calendar, options => Boot.Start(options with { Lockstep = lockstep }, scene, prepare))
     {
         this.scene = scene;
         this.prepare = prepare;
@@ -17,8 +17,9 @@ public sealed partial class Player : Stage
 
     /// <summary>The game at its very first frame.</summary>
     /// <param name="prepare">Runs before the first scene opens, also after a restart.</param>
+    /// <param name="lockstep">False to let work on other threads take as many frames as it takes, as in the window.</param>
     public static Player Launch(int seed = 1, IDataFolder? files = null, FakeTimeProvider? calendar = null,
-        Action<Run>? prepare = null) => new(seed, files, calendar, null, prepare);
+        Action<Run>? prepare = null, bool lockstep = true) => new(seed, files, calendar, null, prepare, lockstep);
 
     /// <summary>One scene on its own, as <c>./play --scene</c> opens it.</summary>
     public static Player InScene(string scene, int seed = 1, IDataFolder? files = null, Action<Run>? prepare = null) =>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Hairpin.Dev;
@@ -28,10 +29,20 @@ public partial class Stage : IDisposable
     public IDataFolder Files => Run.Files;
     public float FrameRate { get; set; } = 60;
 
+    /// <summary>Whether a frame counts as long as the time since the last one, as in the window, and not 1/<see cref="FrameRate"/>.</summary>
+    public bool RealTime { get; set; }
+
+    long lastFrameAt;
+    double realSecondsPassed;
+
     public void Frame(Action? draw = null)
     {
-        Calendar.Advance(TimeSpan.FromSeconds(1 / FrameRate));
-        Run.Frame(1 / FrameRate, draw);
+        long now = Stopwatch.GetTimestamp();
+        float seconds = RealTime && lastFrameAt != 0 ? (float)Stopwatch.GetElapsedTime(lastFrameAt, now).TotalSeconds : 1 / FrameRate;
+        lastFrameAt = now;
+        realSecondsPassed += seconds;
+        Calendar.Advance(TimeSpan.FromSeconds(seconds));
+        Run.Frame(seconds, draw);
     }
 
     public void Frames(int count)
@@ -47,16 +58,17 @@ public partial class Stage : IDisposable
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         int frames = 0;
+        double startedAt = realSecondsPassed;
         for (; !condition(); frames++)
         {
-            if (frames > limitSeconds * FrameRate)
+            if (RealTime ? realSecondsPassed - startedAt > limitSeconds : frames > limitSeconds * FrameRate)
             {
                 Log.ThrowIfErrors();
                 throw new TimeoutException($"Still not so after {limitSeconds} s: {what}");
             }
             Frame();
         }
-        return frames / FrameRate;
+        return RealTime ? (float)(realSecondsPassed - startedAt) : frames / FrameRate;
     }
 
     public void Dispose()

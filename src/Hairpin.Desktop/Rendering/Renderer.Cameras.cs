@@ -15,8 +15,8 @@ public sealed partial class Renderer
     int Samples => IsSoftware ? 0 : QualitySettings.AntiAliasing;
 
     /// <summary>
-    /// A world under a full screen of UI is not drawn. But a new one is got ready, a shader a frame so that the loading bar
-    /// keeps moving, and then drawn once, which sends it to the graphics card.
+    /// A world under a full screen of UI is not drawn. But a new one is got ready, a shader and a picture a frame so that the
+    /// loading bar keeps moving, and then drawn once, which sends the rest to the graphics card.
     /// </summary>
     void PrepareHiddenWorld(Destination window)
     {
@@ -24,12 +24,14 @@ public sealed partial class Renderer
         var shot = ShotOf(main, Scenes.Active.Atmosphere, probed: ReflectionProbe.Active.Length > 0);
         shot = shot with { Shadowed = AimShadows(main, shot) };
         bool hasSky = main.Background is not null || CloudPanorama.For(shot.Atmosphere.Clouds).IsCompleted;
-        if (world.RehearseOne(shot, WorldDestination(window)) || !hasSky) return;
+        bool rehearsed = world.RehearseOne(shot, WorldDestination(window));
+        if (world.SendSome() || rehearsed || !hasSky) return;
         DrawCameras(window);
     }
 
     void DrawCameras(Destination window)
     {
+        world.ForgetUnsent();
         var atmosphere = Scenes.Active.Atmosphere;
         bool probed = probe.Update(atmosphere);
         foreach (var camera in Camera.Active)

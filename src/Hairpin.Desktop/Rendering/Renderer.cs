@@ -79,6 +79,7 @@ public sealed partial class Renderer : IDisposable
     void LeaveScene()
     {
         (scene, hasDrawnScene, hasRevealedScene) = (Scenes.Active, false, false);
+        world.Resurvey();
         meshes.Clear();
         Sweep();
     }

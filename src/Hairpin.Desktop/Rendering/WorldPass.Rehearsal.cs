@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
+using Texture = Hairpin.Engine.Texture;
 
 namespace Hairpin.Desktop;
 
@@ -6,11 +8,16 @@ sealed partial class WorldPass
 {
     const Features AnyShadow = Features.Shadowed | Features.Soft, AnyLamps = Features.Lamps | Features.Several;
 
+    /// <summary>How long a frame behind the loading screen may spend sending pictures, after the first.</summary>
+    static readonly TimeSpan SendingTime = TimeSpan.FromMilliseconds(8);
+
     static readonly Features[] localLights = [default, AnyShadow, AnyLamps, AnyShadow | AnyLamps];
 
     readonly Mesh speck = new(new Vertex[1], [0, 0, 0]);
     readonly HashSet<(Shading, Features, bool? Repeats, bool? Mipmaps, uint Framebuffer)> known = [];
     readonly Queue<(DrawItem Item, Features Features)> unrehearsed = [];
+    readonly Queue<Texture> unsent = [];
+    readonly HashSet<Texture> queued = [];
     (int Drawables, Features Offered, uint Framebuffer) lastSurvey;
 
     /// <summary>
@@ -32,6 +39,34 @@ sealed partial class WorldPass
         return true;
     }
 
+    /// <summary>
+    /// Sends some of the pictures that the surfaces of a new scene will need, beside a rehearsal, so that its first drawing
+    /// does not send them all in one frame.
+    /// </summary>
+    /// <returns>Whether there were pictures left to send.</returns>
+    public bool SendSome()
+    {
+        if (unsent.Count == 0) return false;
+        long started = Stopwatch.GetTimestamp();
+        do textures.Bind(unsent.Dequeue(), Units.Texture);
+        while (unsent.Count > 0 && Stopwatch.GetElapsedTime(started) < SendingTime);
+        return true;
+    }
+
+    /// <summary>What is drawn sends its own pictures; a queue would only keep them from being collected.</summary>
+    public void ForgetUnsent()
+    {
+        unsent.Clear();
+        queued.Clear();
+    }
+
+    /// <summary>A new scene has other pictures, and its first drawing is to be got ready again.</summary>
+    public void Resurvey()
+    {
+        ForgetUnsent();
+        lastSurvey = default;
+    }
+
     void Survey(in CameraShot shot, Destination destination)
     {
         var offered = (shot.Shadowed ? ShadowFeatures : default) | LampFeatures(shot);
@@ -51,6 +86,7 @@ sealed partial class WorldPass
     void Note(in DrawItem item, in CameraShot shot)
     {
         var texture = item.Material.Texture;
+        if (texture is PixelTexture or PaintedTexture && queued.Add(texture)) unsent.Enqueue(texture);
         var taken = TakesLocalLight(item.Material) ? lastSurvey.Offered : default;
         foreach (var light in localLights)
         {

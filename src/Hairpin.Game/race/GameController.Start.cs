@@ -65,10 +65,14 @@ public sealed partial class GameController
         var models = dataManager.carDatas.listCar.Where(car => car.id != dataManager.currentCar.id).PickRandom(aiCount - 1);
         var freeSlots = Enumerable.Range(0, aiCount).Where(slot => slot != playerSlot);
 
-        // Two rivals of one name would read as a fault in the standings.
+        // Two rivals of one name would read as a fault in the standings. A car a frame, so that the loading bar behind which
+        // they are made keeps moving.
         var names = Utils.GetRandomNames(aiCount - 1);
-        foreach (var ((slot, model, tier), name) in freeSlots.Zip(models, tiers).Zip(names))
+        foreach (var ((slot, model, tier), name) in freeSlots.Zip(models, tiers).Zip(names).ToList())
+        {
+            yield return Wait.Frame;
             SpawnOpponent(slot, model, tier.scaleValue, name);
+        }
         yield return Wait.EndOfFrame;
     }
 

@@ -101,6 +101,27 @@ public sealed class TrackTests
     }
 
     [Fact]
+    public void Props_go_on_coarse_beyond_the_sight_range_rather_than_appearing_at_it()
+    {
+        var track = Track.Named("map5");
+        float sight = track.Description.SightRange;
+        var props = new TrackScenery(track, track.AtmosphereOf("day")).Pieces.Where(piece => piece.Coarse is not null).ToList();
+
+        Assert.NotEmpty(props);
+        Assert.All(props, piece =>
+        {
+            var (far, coarse) = (piece.Far!, piece.Coarse!);
+            Assert.True(piece.Range < sight && piece.CoarseRange > sight, "the coarse copy takes over from the far one");
+            if (coarse.TriangleCount > 0)
+                Assert.True(far.Bounds.DistanceTo(coarse.Bounds.Min) + far.Bounds.DistanceTo(coarse.Bounds.Max) < 0.01f, "it stays where the props are");
+            var corners = coarse.Indices;
+            for (int i = 0; i < corners.Length; i += 3)
+                Assert.True(corners[i] != corners[i + 1] && corners[i + 1] != corners[i + 2] && corners[i + 2] != corners[i]);
+        });
+        Assert.InRange(props.Sum(piece => piece.Coarse!.TriangleCount), 1, props.Sum(piece => piece.Far!.TriangleCount) / 3);
+    }
+
+    [Fact]
     public void Every_loading_picture_has_been_taken_and_fills_its_frame()
     {
         Assert.All(TrackPictures.Backdrops, backdrop => Assert.Equal(255, ((PaintedTexture)backdrop.Texture).Paint().Pixels[^1].A));

@@ -12,6 +12,14 @@ static class BenchVerb
     /// <summary>The menus that can be benched beside the tracks, each with its 3D showroom behind it.</summary>
     static readonly Dictionary<string, UIGameState?> menus = new() { ["home"] = null, ["garage"] = UIGameState.Garage };
 
+    /// <summary>The garage is drawn for a while before the race is asked for, as it is when a player presses the button.</summary>
+    const int HomeFrames = 30;
+
+    /// <summary>The first frames of the intro, when the world is first seen and the loading's litter is collected.</summary>
+    const int RevealFrames = 10;
+
+    const double LongestLoadSeconds = 120;
+
     public static Command Command()
     {
         var scene = new Argument<string>("SCENE")
@@ -31,22 +39,49 @@ static class BenchVerb
         command.SetAction(line =>
         {
             using var window = Window.OpenOffscreen(WindowSize.Default);
-            using var game = Player.AtHome(prepare: _ => quality.Apply(line));
+            // Not in lockstep, so that the track is built on other threads while the loading screen is drawn, as in the window.
+            using var game = Player.Returning(prepare: _ => quality.Apply(line), lockstep: false);
             int frames = (int)(line.GetValue(seconds) * game.FrameRate);
             string name = line.GetRequiredValue(scene);
             if (menus.TryGetValue(name, out var menu))
             {
+                game.GoHome();
                 if (menu is { } state) game.Open(state);
-                return Measure(game, window, frames, steer: null);
+                return Measure(game, window, frames, steer: null, loading: null);
             }
-            game.StartRace(name).AwaitStart();
+            game.RealTime = true;
+            var loading = TimeLoading(game.GoHome(), window, name);
+            game.RealTime = false;
+            game.AwaitStart();
             var driver = game.TakeTheWheel();
-            return Measure(game, window, frames, steer: () => driver.Drive(game.Kart));
+            return Measure(game, window, frames, steer: () => driver.Drive(game.Kart), loading);
         });
         return command;
     }
 
-    static int Measure(Player game, Window window, int frames, Action? steer)
+    /// <summary>From the press that asks for the race until the loading screen has lifted and the intro is seen.</summary>
+    static (double Seconds, double LongestFrameMs) TimeLoading(Player game, Window window, string scene)
+    {
+        Action draw = window.Draw;
+        for (int i = 0; i < HomeFrames; i++) game.Frame(draw);
+
+        double longest = 0, loading = 0;
+        game.StartRace(scene);
+        for (int revealed = 0; revealed < RevealFrames && loading < LongestLoadSeconds;)
+        {
+            long started = Stopwatch.GetTimestamp();
+            game.Frame(draw);
+            window.Finish();
+            double took = Stopwatch.GetElapsedTime(started).TotalSeconds;
+            longest = Math.Max(longest, took);
+            if (game.IsLoading) loading += took;
+            else revealed++;
+        }
+        return (loading, longest * 1000);
+    }
+
+    static int Measure(Player game, Window window, int frames, Action? steer,
+        (double Seconds, double LongestFrameMs)? loading)
     {
         Action draw = window.Draw;
         double TimeFrame()
@@ -81,6 +116,8 @@ static class BenchVerb
             DrawCalls = drawCalls / frames,
             BytesPerFrame = bytes / frames,
             PeakMiB = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            LoadSeconds = loading is { } load ? Math.Round(load.Seconds, 2) : (double?)null,
+            LongestLoadFrameMs = loading is { } longest ? Math.Round(longest.LongestFrameMs) : (double?)null,
         });
     }
 }

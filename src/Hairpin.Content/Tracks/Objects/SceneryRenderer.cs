@@ -12,8 +12,9 @@ sealed class SceneryRenderer(Lazy<TrackScenery> scenery) : Drawable
     {
         foreach (var piece in scenery.Value.Pieces)
         {
-            if (list.DistanceTo(piece.Near.Bounds) < piece.Range)
-                list.Add(piece.Near, piece.Material, Matrix4x4.Identity, piece.Far, piece.FarDistance);
+            float distance = list.DistanceTo(piece.Near.Bounds);
+            if (distance < piece.Range) list.Add(piece.Near, piece.Material, Matrix4x4.Identity, piece.Far, piece.FarDistance);
+            else if (distance < piece.CoarseRange) list.Add(piece.Coarse!, piece.Material, Matrix4x4.Identity);
         }
         Submit(list, scenery.Value.Movers, Matrix4x4.Identity);
     }

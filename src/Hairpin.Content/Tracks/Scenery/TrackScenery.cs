@@ -2,8 +2,10 @@ namespace Hairpin.Content.Tracks;
 
 /// <param name="Far">Drawn instead beyond <paramref name="FarDistance"/>.</param>
 /// <param name="Range">Beyond it, neither is drawn.</param>
+/// <param name="Coarse">Drawn instead beyond the range, up to <paramref name="CoarseRange"/>.</param>
 sealed record SceneryPiece(
-    Mesh Near, Material Material, Mesh? Far = null, float FarDistance = float.PositiveInfinity, float Range = float.PositiveInfinity);
+    Mesh Near, Material Material, Mesh? Far = null, float FarDistance = float.PositiveInfinity, float Range = float.PositiveInfinity,
+    Mesh? Coarse = null, float CoarseRange = 0);
 
 /// <summary>All that is seen of a track under one light, as plain data that any thread can make.</summary>
 sealed class TrackScenery
@@ -11,6 +13,15 @@ sealed class TrackScenery
     const float PropDetailDistance = 150;
     const float RoadDetailDistance = 190;
     const float LandDetailDistance = 600;
+
+    /// <summary>
+    /// Props do not end at the sight range, where they would be seen to appear, but turn coarse a little short of it, which
+    /// pays for drawing them on as specks in the haze.
+    /// </summary>
+    const float CoarseFrom = 0.85f, CoarseTo = 1.5f;
+
+    /// <summary>The grid on which a coarse prop's corners are merged: about the width of a big tree.</summary>
+    const float CoarseCell = 10;
 
     /// <summary>Shadows are baked for this far around the road.</summary>
     static readonly Vector3 ShadedMargin = new(170, 20, 170);
@@ -52,7 +63,7 @@ sealed class TrackScenery
         var baker = new LightBaker(atmosphere, shadows, area, lamps);
         var paving = new Material { Texture = baker.PaintRoad(track.Line, road.Reach) };
         var water = new Material { Shading = land.Water is { Glow: > 0 } ? Shading.Matte : Shading.Water };
-        Finish(standing, Matte, baker, baker.BakeShadows, PropDetailDistance, track.Description.SightRange);
+        Finish(standing, Matte, baker, baker.BakeShadows, PropDetailDistance, track.Description.SightRange, coarsened: true);
         Finish(road.Surface, paving, baker, null, RoadDetailDistance, track.Description.SightRange);
         Finish(ground.NearLand, new Material { Texture = baker.PaintLand(field, props) }, baker, baker.MapToLand, LandDetailDistance);
         Finish(ground.FarLand, Matte, baker);
@@ -97,7 +108,7 @@ sealed class TrackScenery
     }
 
     void Finish(Chunks chunks, Material material, LightBaker baker, Action<Span<Vertex>>? bake = null,
-        float farDistance = float.PositiveInfinity, float range = float.PositiveInfinity)
+        float farDistance = float.PositiveInfinity, float range = float.PositiveInfinity, bool coarsened = false)
     {
         Mesh Baked(MeshBuilder mesh)
         {
@@ -105,8 +116,13 @@ sealed class TrackScenery
             baker.BakeLamps(mesh.Vertices);
             return mesh.ToMesh();
         }
-        Pieces.AddRange(
-            chunks.All.Select(chunk => new SceneryPiece(Baked(chunk.Near), material, Baked(chunk.Far), farDistance, range)));
+        SceneryPiece Piece(Chunk chunk)
+        {
+            var far = Baked(chunk.Far);
+            if (!coarsened || float.IsPositiveInfinity(range)) return new(Baked(chunk.Near), material, far, farDistance, range);
+            return new(Baked(chunk.Near), material, far, farDistance, range * CoarseFrom, Coarsening.Of(far, CoarseCell), range * CoarseTo);
+        }
+        Pieces.AddRange(chunks.All.Select(Piece));
         chunks.Clear();
     }
 }
