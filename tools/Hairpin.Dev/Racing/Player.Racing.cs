@@ -6,7 +6,15 @@ namespace Hairpin.Dev;
 /// <param name="Hash">Of where every car was in every frame.</param>
 /// <param name="Laps">The player's lap times, the first from the standing start.</param>
 public sealed record RaceReport(bool Finished, int Rank, float Seconds, float GapSeconds,
-    int Wrecks, int Respawns, int OpponentRespawns, uint Hash, IReadOnlyList<float> Laps);
+    int Wrecks, int Respawns, int OpponentRespawns, uint Hash, IReadOnlyList<float> Laps)
+{
+    public bool Equals(RaceReport? other) => other is not null
+        && (Finished, Rank, Seconds, GapSeconds, Wrecks, Respawns, OpponentRespawns, Hash)
+            == (other.Finished, other.Rank, other.Seconds, other.GapSeconds, other.Wrecks, other.Respawns, other.OpponentRespawns, other.Hash)
+        && Laps.SequenceEqual(other.Laps);
+
+    public override int GetHashCode() => HashCode.Combine(Hash, Seconds, Laps.Count);
+}
 
 public sealed partial class Player
 {
