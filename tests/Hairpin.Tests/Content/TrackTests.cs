@@ -1,3 +1,4 @@
+using Hairpin.Content.Race;
 using Hairpin.Content.Tracks;
 
 namespace Hairpin.Tests;
@@ -21,6 +22,18 @@ public sealed class TrackTests
                     Assert.Fail($"the point at {road.Distance:0} reaches the road at {other.Distance:0}");
             }
         }
+    }
+
+    [Theory, MemberData(nameof(Maps))]
+    public void Its_bends_are_sharp_enough_for_the_arrow_and_a_drift(string map)
+    {
+        // The race sees a bend, shows its arrow and lets a car drift where the route ahead turns off a point's right by more than
+        // the rules' angle. A wide sweep never does; a lap wants a few real bends, 240 units of them at least.
+        var route = Track.Named(map).Route;
+        float least = MathF.Sin(RaceRules.Shipped.BendAngle * MathF.PI / 180);
+        int bends = Enumerable.Range(0, route.Length - 2).Count(i => MathF.Abs(Vector3.Dot(
+            (route[i + 2].Road.Position - route[i + 1].Road.Position).Normalized, route[i].Road.Right)) > least);
+        Assert.True(bends >= 10, $"only {bends} of {route.Length} route points lie in a bend");
     }
 
     [Theory, MemberData(nameof(Maps))]

@@ -4,8 +4,17 @@ namespace Hairpin.Dev;
 
 /// <param name="GapSeconds">To the nearest opponent at the finish.</param>
 /// <param name="Hash">Of where every car was in every frame.</param>
+/// <param name="Laps">The player's lap times, the first from the standing start.</param>
 public sealed record RaceReport(bool Finished, int Rank, float Seconds, float GapSeconds,
-    int Wrecks, int Respawns, int OpponentRespawns, uint Hash);
+    int Wrecks, int Respawns, int OpponentRespawns, uint Hash, IReadOnlyList<float> Laps)
+{
+    public bool Equals(RaceReport? other) => other is not null
+        && (Finished, Rank, Seconds, GapSeconds, Wrecks, Respawns, OpponentRespawns, Hash)
+            == (other.Finished, other.Rank, other.Seconds, other.GapSeconds, other.Wrecks, other.Respawns, other.OpponentRespawns, other.Hash)
+        && Laps.SequenceEqual(other.Laps);
+
+    public override int GetHashCode() => HashCode.Combine(Hash, Seconds, Laps.Count);
+}
 
 public sealed partial class Player
 {
@@ -58,6 +67,8 @@ public sealed partial class Player
         int wrecks = 0, respawns = 0, opponentRespawns = 0;
         uint hash = 0;
         bool wasWrecked = false;
+        var lapEnds = new List<float>();
+        int lap = player.m_input.lapCount;
         player.m_input.stuckEvent += () => respawns++;
         foreach (var rival in race.aIControllers) rival.m_input.stuckEvent += () => opponentRespawns++;
 
@@ -67,6 +78,9 @@ public sealed partial class Player
             bool wrecked = player.m_healthManager!.health == 0;
             if (wrecked && !wasWrecked) wrecks++;
             wasWrecked = wrecked;
+            // The count rises at the last route point, a car's length before the line.
+            if (player.m_input.lapCount > lap) lapEnds.Add(race.raceTime);
+            lap = player.m_input.lapCount;
             foreach (var racer in race.lstRacer)
                 hash = hash * 31 + BitConverter.SingleToUInt32Bits(Vector3.Sum(racer.Transform.Position));
             return race.isComplete || Time.RealNow > giveUpAt;
@@ -75,6 +89,8 @@ public sealed partial class Player
         float gap = race.aIControllers.Min(rival => rival.fakePlayer.fakePlayerData.time is var time and > 0 && time <= race.raceTime
             ? race.raceTime - time
             : Vector3.Distance(player.Transform.Position, rival.Transform.Position) / player.m_input.maxSpeedBase);
-        return new(race.isComplete, player.fakePlayer.rank, race.raceTime, gap, wrecks, respawns, opponentRespawns, hash);
+        if (race.isComplete && lapEnds.Count > 0) lapEnds[^1] = race.raceTime;
+        var laps = lapEnds.Select((end, i) => end - (i == 0 ? 0 : lapEnds[i - 1])).ToList();
+        return new(race.isComplete, player.fakePlayer.rank, race.raceTime, gap, wrecks, respawns, opponentRespawns, hash, laps);
     }
 }

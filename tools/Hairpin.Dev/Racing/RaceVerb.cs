@@ -43,6 +43,7 @@ static class RaceVerb
                 race.Rank,
                 Seconds = Math.Round(race.Seconds, 2),
                 GapSeconds = Math.Round(race.GapSeconds, 2),
+                Laps = race.Laps.Select(lap => Math.Round(lap, 2)),
                 race.Wrecks,
                 race.Respawns,
                 race.OpponentRespawns,
