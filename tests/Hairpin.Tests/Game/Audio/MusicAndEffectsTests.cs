@@ -28,21 +28,24 @@ public sealed class MusicAndEffectsTests
     [Fact]
     public void Only_one_track_is_held_at_a_time_even_while_one_gives_way_to_the_next()
     {
+        // Clips of this test's own: the shipped ones are shared by every game in the process, and other tests play them.
         using var stage = Boot(out var music, out _);
-        var tracks = new[] { "GarageTrack_1", "GarageTrack_2", "RaceTrack_1", "RaceTrack_2" }
-            .Select(name => Resources.Load<AudioClip>("MusicTrack/" + name)!).ToList();
-        MusicManager.PlayGarageTrack();
-        stage.Record(0.5f);
-        Assert.Equal(1, tracks.Count(track => track.IsLoaded));
-        MusicManager.PlayRaceTrack();
+        var (first, second) = (Silence("MusicTrack/First"), Silence("MusicTrack/Second"));
+        MusicManager.Init(first);
+        stage.Record(1);
+        Assert.True(first.IsLoaded && !second.IsLoaded);
+        MusicManager.Init(second);
         for (int frame = 0; frame < 90; frame++)
         {
             stage.Record(1 / stage.FrameRate);
-            Assert.True(tracks.Count(track => track.IsLoaded) <= 1, $"two tracks are held at frame {frame}");
+            Assert.False(first.IsLoaded && second.IsLoaded, $"both tracks are held at frame {frame}");
         }
-        Assert.StartsWith("MusicTrack/RaceTrack_", music.audioSource!.Clip!.Name);
-        Assert.True(music.audioSource.Clip.IsLoaded && music.audioSource.IsPlaying);
+        Assert.Same(second, music.audioSource!.Clip);
+        Assert.True(second.IsLoaded && !first.IsLoaded && music.audioSource.IsPlaying);
     }
+
+    static AudioClip Silence(string name) =>
+        new(name, Audio.SampleRate * 10, Mixer.Channels, buffer => buffer.Append(new float[buffer.Frames * buffer.Channels]));
 
     [Fact]
     public void The_controls_mute_and_resume_the_music_and_both_volumes_survive_a_restart()
