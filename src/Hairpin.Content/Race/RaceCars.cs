@@ -58,26 +58,42 @@ static class RaceCars
     }
 
     /// <summary>
-    /// Only the player's are a real lamp, since each costs every pixel near it. An opponent's is a patch on the road.
+    /// A real lamp costs every pixel near it, at night a seventh of the frame, and shows little more than a patch of light
+    /// on the road does. So only the player's are one, and only at the high graphics level.
     /// </summary>
     static SceneObject Headlights(Kart kart, bool isOpponent)
     {
         var lights = kart.rotator.Owner.AddChild("Headlights");
         lights.SetActive(false);
-        if (isOpponent)
-        {
-            var pool = SoftSprites.Glow.Copy();
-            pool.Color = Headlight.WithAlpha(0.3f);
-            lights.Add(new MeshRenderer { Mesh = BeamOnRoad, Material = pool, CastsShadow = false, FarDistance = 160 });
-            return lights;
-        }
+        var pool = SoftSprites.Glow.Copy();
+        pool.Color = Headlight.WithAlpha(0.3f);
+        var patch = lights.Add(new MeshRenderer { Mesh = BeamOnRoad, Material = pool, CastsShadow = false, FarDistance = 160 });
+        if (isOpponent) return lights;
 
         // It hangs behind the car, so that the one lamp lights the tail that the player watches as well as the road,
         // and to one side, or the rear window would mirror it into the camera.
         var lamp = lights.AddChild("Lamp", new(-5, 6, -10));
         lamp.Transform.LocalEulerAngles = new(16, 8, 0);
-        lamp.Add(new Light { Color = Headlight, Intensity = 1.7f, Range = 85, SpotAngle = 60 });
+        lights.Add(new LampOrPatch
+        {
+            lamp = lamp.Add(new Light { Color = Headlight, Intensity = 1.7f, Range = 85, SpotAngle = 60 }),
+            patch = patch,
+        });
         return lights;
+    }
+
+    /// <summary>Follows the graphics level, which the settings can change in the middle of a race.</summary>
+    sealed class LampOrPatch : Component
+    {
+        public Light lamp = null!;
+        public MeshRenderer patch = null!;
+
+        protected override void OnAfterFrame()
+        {
+            bool drawsLamps = QualitySettings.Level > QualitySettings.Medium;
+            lamp.Enabled = drawsLamps;
+            patch.Enabled = !drawsLamps;
+        }
     }
 
     static UIFakePlayer NameTag(float roof)

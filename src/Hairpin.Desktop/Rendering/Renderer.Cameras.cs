@@ -4,8 +4,8 @@ namespace Hairpin.Desktop;
 
 public sealed partial class Renderer
 {
-    /// <summary>With fewer lines than this, scaling the picture up costs more than drawing it small saves.</summary>
-    const float FewestScaledLines = 720;
+    /// <summary>With fewer lines than this, a world drawn small and scaled up is too coarse to race by.</summary>
+    const float FewestScaledLines = 480;
 
     /// <summary>The shadow map's half-width, and how far ahead of the camera its middle lies, as shares of its reach.</summary>
     const float ShadowRadius = 0.58f, ShadowLead = 0.42f;
