@@ -11,6 +11,9 @@ public sealed partial class TutorialHome
     /// <summary>From the control's side to a hint that stands beside it.</summary>
     const float HintGap = 40;
 
+    /// <summary>How far the hand reaches from the control's edge.</summary>
+    const float HandLength = 150;
+
     Panel? judged;
     bool isInColumn;
 
@@ -50,11 +53,14 @@ public sealed partial class TutorialHome
         }
 
         // A control in a column along a side of the window has its neighbours above and below: the hint stands beside it.
+        // So does the hand, which points at it from that side.
         bool onLeft = place.X < 0.5f;
         var side = onLeft ? Anchor.Right : Anchor.Left;
+        hand.AnchorMin = hand.AnchorMax = side;
+        hand.LocalEulerAngles = new(0, 0, onLeft ? -90 : 90);
         hint.AnchorMin = hint.AnchorMax = side;
         hint.Pivot = new(1 - side.X, 0.5f);
-        hint.AnchoredPosition = new(onLeft ? HintGap : -HintGap, 0);
+        hint.AnchoredPosition = new(onLeft ? HandLength + HintGap : -HandLength - HintGap, 0);
     }
 
     /// <summary>

@@ -40,7 +40,7 @@ public class HomeTutorialTests
     [Theory]
     [InlineData(TutorialID.FreeGold)]
     [InlineData(TutorialID.Upgrade)]
-    public void The_hint_for_a_control_in_a_column_stands_beside_it_and_covers_none_of_its_neighbours(TutorialID id)
+    public void The_hand_and_hint_for_a_control_in_a_column_stand_beside_it_and_cover_none_of_its_neighbours(TutorialID id)
     {
         using var game = Player.DueFor(id);
         var control = game.AwaitPointer();
@@ -55,12 +55,15 @@ public class HomeTutorialTests
         }
         game.Frames(3);
         var hint = game.Tutorial.hint.ScreenRect;
+        var hand = game.Tutorial.hand.Owner.GetAllInChildren<Image>().Single().Panel.ScreenRect;
         Assert.True(hint.Min.X > control.ScreenRect.Max.X, $"the hint at {hint} is not beside {control.Owner.Name} at {control.ScreenRect}");
+        Assert.True(hand.Min.X > control.ScreenRect.Center.X && hand.Max.X < hint.Min.X, $"the hand at {hand} is not between the two");
         Assert.All(neighbours, neighbour =>
         {
             var other = neighbour.Panel.ScreenRect;
-            bool apart = hint.Max.X <= other.Min.X || other.Max.X <= hint.Min.X || hint.Max.Y <= other.Min.Y || other.Max.Y <= hint.Min.Y;
-            Assert.True(apart, $"the hint covers {neighbour.Owner.Name}");
+            Assert.All([hint, hand], cover => Assert.True(
+                cover.Max.X <= other.Min.X || other.Max.X <= cover.Min.X || cover.Max.Y <= other.Min.Y || other.Max.Y <= cover.Min.Y,
+                $"{cover} covers {neighbour.Owner.Name} at {other}"));
         });
     }
 
