@@ -42,5 +42,5 @@ public static class TrackPictures
             ?? throw new ContentException(file, "it cannot be read");
         canvas.DrawImage(picture, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear));
     })
-    { Mipmaps = size == ThumbnailSize };
+    { Mipmaps = size == ThumbnailSize, ShowsAtOnce = true };
 }

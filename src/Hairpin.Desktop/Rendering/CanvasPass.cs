@@ -43,6 +43,11 @@ sealed unsafe class CanvasPass : IDisposable
         gl.Enable(EnableCap.Blend);
         gl.Enable(EnableCap.ScissorTest);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        // Every picture that this frame lacks is painted side by side, so that waiting for those that may not be blank
+        // costs the longest of them rather than their sum.
+        foreach (var batch in painter.Batches)
+            if (batch.Texture is not null) textures.OrderPainting(batch.Texture);
+        textures.AwaitPicturesThatShowAtOnce();
         foreach (var batch in painter.Batches) Draw(batch);
         gl.ResetSwitches();
     }

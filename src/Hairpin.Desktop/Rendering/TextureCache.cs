@@ -53,12 +53,29 @@ sealed class TextureCache : IDisposable
     /// <summary>As <see cref="Bind"/>, but a painting stays clear for the frame or two that another thread needs for it.</summary>
     public void BindWithoutWaiting(Texture texture)
     {
+        OrderPainting(texture);
+        Bind(texture);
+    }
+
+    /// <summary>Has another thread paint a picture that is not on the graphics card, unless it is already being painted.</summary>
+    public void OrderPainting(Texture texture)
+    {
         if (texture is PaintedTexture painted && textures[texture] is var copy && copy.Version != DivisorOf(painted))
         {
             copy.Version = DivisorOf(painted);
             StartPainting(painted, copy.Version);
         }
-        Bind(texture);
+    }
+
+    /// <summary>Waits for the pictures being painted that may not be drawn blank, and uploads them.</summary>
+    public void AwaitPicturesThatShowAtOnce()
+    {
+        for (int i = paintings.Count - 1; i >= 0; i--)
+        {
+            if (!paintings[i].Texture.ShowsAtOnce) continue;
+            Upload(paintings[i]);
+            paintings.RemoveAt(i);
+        }
     }
 
     public void UploadFinishedPaintings()

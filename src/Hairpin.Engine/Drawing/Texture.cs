@@ -31,6 +31,12 @@ public sealed class PaintedTexture(int width, int height, Action<SkiaSharp.SKCan
     /// <summary>A picture of the UI, sized for the largest windows. A small window has it painted at half that.</summary>
     public bool IsInterface { get; init; }
 
+    /// <summary>
+    /// A picture whose absence would show, such as a poster that fills a screen or a card: the frame that first needs it
+    /// waits for it, rather than drawing a blank in its place.
+    /// </summary>
+    public bool ShowsAtOnce { get; init; }
+
     public PixelTexture Paint(int divisor = 1)
     {
         int across = Math.Max(Width / divisor, 1), down = Math.Max(Height / divisor, 1);

@@ -120,6 +120,25 @@ public sealed class RendererTests
         Assert.Equal(1, paintings);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_poster_is_there_from_its_first_frame_and_a_slow_picture_follows_it(bool showsAtOnce)
+    {
+        using var studio = new Studio();
+        var texture = new PaintedTexture(Side, Side, canvas =>
+        {
+            Thread.Sleep(200);
+            canvas.Clear(red.ToSkia());
+        })
+        { ShowsAtOnce = showsAtOnce };
+        Cover(new() { Sprite = new("poster", texture) });
+
+        studio.Frames(1);
+        Assert.Equal(showsAtOnce, studio.Capture().Pixels[0].R == 255);
+        Assert.Equal(255, studio.Picture().Pixels[0].R);
+    }
+
     static Image Cover(Image image)
     {
         var canvas = Panel.Create("Canvas").Owner;
@@ -174,6 +193,8 @@ public sealed class RendererTests
         {
             for (int i = 0; i < count; i++) stage.Frame(draw);
         }
+
+        public PixelTexture Capture() => window.Capture();
 
         public PixelTexture Picture()
         {

@@ -11,6 +11,12 @@ public sealed partial class TutorialHome
     /// <summary>From the control's side to a hint that stands beside it.</summary>
     const float HintGap = 40;
 
+    /// <summary>How far the hand reaches from the control's edge.</summary>
+    const float HandLength = 150;
+
+    Panel? judged;
+    bool isInColumn;
+
     void SpawnFakeObject(SceneObject control)
     {
         fakeObject = control.Clone();
@@ -38,7 +44,7 @@ public sealed partial class TutorialHome
         var edge = fromAbove ? Anchor.Top : Anchor.Bottom;
         hand.AnchorMin = hand.AnchorMax = edge;
         hand.LocalEulerAngles = new(0, 0, fromAbove ? 0 : 180);
-        if (place.X is > SideBand and < 1 - SideBand)
+        if (place.X is > SideBand and < 1 - SideBand && !IsInColumn(Target))
         {
             hint.AnchorMin = hint.AnchorMax = edge;
             hint.Pivot = new(place.X, 1 - edge.Y);
@@ -47,11 +53,36 @@ public sealed partial class TutorialHome
         }
 
         // A control in a column along a side of the window has its neighbours above and below: the hint stands beside it.
+        // So does the hand, which points at it from that side.
         bool onLeft = place.X < 0.5f;
         var side = onLeft ? Anchor.Right : Anchor.Left;
+        hand.AnchorMin = hand.AnchorMax = side;
+        hand.LocalEulerAngles = new(0, 0, onLeft ? -90 : 90);
         hint.AnchorMin = hint.AnchorMax = side;
         hint.Pivot = new(1 - side.X, 0.5f);
-        hint.AnchoredPosition = new(onLeft ? HintGap : -HintGap, 0);
+        hint.AnchoredPosition = new(onLeft ? HandLength + HintGap : -HandLength - HintGap, 0);
+    }
+
+    /// <summary>
+    /// Whether another button stands right above or below the control, lined up with it, as the rows of a list do: a hint
+    /// above or below would cover that one.
+    /// </summary>
+    bool IsInColumn(Panel control)
+    {
+        var rect = control.ScreenRect;
+        if (rect.Width <= 0) return false;
+        if (judged == control) return isInColumn;
+        isInColumn = Scenes.FindAll<Button>().Any(button =>
+            button.Panel != control && button.Owner.ActiveInHierarchy && !button.Transform.IsWithin(Transform) && IsLinedUp(button.Panel.ScreenRect));
+        judged = control;
+        return isInColumn;
+
+        bool IsLinedUp(Rect other)
+        {
+            float across = MathF.Min(rect.Max.X, other.Max.X) - MathF.Max(rect.Min.X, other.Min.X);
+            float gap = MathF.Max(other.Min.Y - rect.Max.Y, rect.Min.Y - other.Max.Y);
+            return across >= rect.Width / 2 && gap >= 0 && gap < rect.Height;
+        }
     }
 
     void Cover(Panel cover, Panel control)

@@ -33,6 +33,9 @@ public sealed partial class IngameTutorial : Component
 
     Tween? _tween;
     Panel? pointedAt;
+
+    /// <summary>The way that the steering must go to continue the step: that of the pad pointed at, or either.</summary>
+    int side;
     string? inputName;
     float shownAt;
 
@@ -64,6 +67,7 @@ public sealed partial class IngameTutorial : Component
         Point();
         if (inputName is null) return;
         float shownFor = Time.RealNow - shownAt;
+        if (side != 0 && MathF.Sign(Input.Axis(inputName)) != side) return;
         if (Input.WasPressed(inputName) && shownFor > ReactionSeconds || Input.IsHeld(inputName) && shownFor > ReadSeconds) OnClick();
     }
 
@@ -76,6 +80,7 @@ public sealed partial class IngameTutorial : Component
     void Show(Panel control, Step step)
     {
         (tutorialID, pointedAt, inputName, shownAt) = (step.Id, control, step.InputName, Time.RealNow);
+        side = control == uiGameplay.rightSteer ? 1 : control == uiGameplay.leftSteer ? -1 : 0;
         bool asks = step.Prompt is not null;
         handFocus.Owner.SetActive(asks);
         targetAnim.Owner.SetActive(!asks);

@@ -37,19 +37,33 @@ public class HomeTutorialTests
             (game.Wallet.Coins, car.id, car.listUpgradeItem[0].level, car.currentPlateIndex));
     }
 
-    [Fact]
-    public void The_hint_for_a_control_in_a_side_column_stands_beside_it_and_covers_none_of_its_neighbours()
+    [Theory]
+    [InlineData(TutorialID.FreeGold)]
+    [InlineData(TutorialID.Upgrade)]
+    public void The_hand_and_hint_for_a_control_in_a_column_stand_beside_it_and_cover_none_of_its_neighbours(TutorialID id)
     {
-        using var game = Player.DueFor(TutorialID.FreeGold);
-        var chest = game.AwaitPointer();
+        using var game = Player.DueFor(id);
+        var control = game.AwaitPointer();
+        Component[] neighbours = [game.UI.uiHome.btnDailyReward!, game.UI.uiHome.btnSpin!, game.UI.uiHome.btnFlipImage!];
+        if (id == TutorialID.Upgrade)
+        {
+            // The garage's upgrade buttons stand in a column away from the window's side.
+            game.Click(control.ScreenRect.Center);
+            control = game.AwaitPointer();
+            var upgrades = game.UI.uiGarage.carManager.upgradeManager;
+            neighbours = [upgrades.accelUpgrade.m_button, upgrades.brakeUprade.m_button, upgrades.handlingUpgrade.m_button];
+        }
         game.Frames(3);
         var hint = game.Tutorial.hint.ScreenRect;
-        Assert.True(hint.Min.X > chest.ScreenRect.Max.X, $"the hint at {hint} is not beside the chest at {chest.ScreenRect}");
-        Assert.All([game.UI.uiHome.btnDailyReward!, game.UI.uiHome.btnSpin!, game.UI.uiHome.btnFlipImage!], neighbour =>
+        var hand = game.Tutorial.hand.Owner.GetAllInChildren<Image>().Single().Panel.ScreenRect;
+        Assert.True(hint.Min.X > control.ScreenRect.Max.X, $"the hint at {hint} is not beside {control.Owner.Name} at {control.ScreenRect}");
+        Assert.True(hand.Min.X > control.ScreenRect.Center.X && hand.Max.X < hint.Min.X, $"the hand at {hand} is not between the two");
+        Assert.All(neighbours, neighbour =>
         {
             var other = neighbour.Panel.ScreenRect;
-            bool apart = hint.Max.X <= other.Min.X || other.Max.X <= hint.Min.X || hint.Max.Y <= other.Min.Y || other.Max.Y <= hint.Min.Y;
-            Assert.True(apart, $"the hint covers {neighbour.Owner.Name}");
+            Assert.All([hint, hand], cover => Assert.True(
+                cover.Max.X <= other.Min.X || other.Max.X <= cover.Min.X || cover.Max.Y <= other.Min.Y || other.Max.Y <= cover.Min.Y,
+                $"{cover} covers {neighbour.Owner.Name} at {other}"));
         });
     }
 

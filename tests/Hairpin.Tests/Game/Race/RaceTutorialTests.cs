@@ -40,8 +40,11 @@ public sealed class RaceTutorialTests
         Assert.True(game.Kart.spinningOut && !Hud.isUSeTutorial);
     }
 
-    [Fact]
-    public void Steering_that_was_already_held_leaves_time_to_read_the_drift_step_and_then_continues_it()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Steering_that_was_already_held_leaves_time_to_read_the_drift_step_and_only_the_pad_pointed_at_continues_it(
+        bool intoTheBend)
     {
         using var game = Learning(TutorialID.Drift, level: 3);
         var driver = game.TakeTheWheel();
@@ -51,9 +54,12 @@ public sealed class RaceTutorialTests
             return Hud.isUSeTutorial;
         });
         driver.LetGo();
-        game.Hold(Key.Right);
-        Assert.InRange(game.PassUntil(() => !Hud.isUSeTutorial), 1.5f, 2.5f);
-        Assert.True(game.Hub.GetTutorialStatus(TutorialID.Drift));
+        bool pointsRight = Hud.ingameTutorial.handFocus.Panel.ScreenRect.Center.X > Hud.leftSteer.ScreenRect.Max.X;
+        game.Hold(pointsRight == intoTheBend ? Key.Right : Key.Left);
+        if (intoTheBend) Assert.InRange(game.PassUntil(() => !Hud.isUSeTutorial), 1.5f, 2.5f);
+        else game.Pass(5);
+        Assert.Equal(intoTheBend, game.Hub.GetTutorialStatus(TutorialID.Drift));
+        Assert.Equal(!intoTheBend, Hud.isUSeTutorial);
     }
 
     static Player Learning(TutorialID step, int level)
