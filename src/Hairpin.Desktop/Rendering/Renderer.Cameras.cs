@@ -94,7 +94,8 @@ public sealed partial class Renderer
     {
         var quality = QualitySettings.Current;
         float reach = MathF.Min(quality.ShadowDistance, camera.ShadowDistance);
-        if (reach <= 0 || shot.Atmosphere.SunIntensity <= 0) return false;
+        // Under the moon, the shadows of what moves are too faint to be worth a sixth of the frame. Cars keep their own.
+        if (reach <= 0 || shot.Atmosphere is { SunIntensity: <= 0 } or { Moon: true }) return false;
         var center = shot.View.Eye + shot.View.Forward * (reach * ShadowLead);
         shadows.Begin(center, reach * ShadowRadius, shot.Atmosphere.SunDirection, quality.ShadowMapSize, shot.View.Eye);
         return true;
