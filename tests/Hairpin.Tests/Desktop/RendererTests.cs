@@ -43,18 +43,21 @@ public sealed class RendererTests
         Assert.Equal(("blue", "red", "blue", "blue"), (At(16, 16), At(48, 16), At(16, 48), At(48, 48)));
     }
 
-    [Fact]
-    public void A_mirrored_caster_still_shows_its_front_and_casts_a_shadow()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mirrored_caster_still_shows_its_front_and_casts_a_shadow_but_under_the_moon(bool moon)
     {
         using var studio = new Studio();
         QualitySettings.Level = QualitySettings.High;
-        Scenes.Active.Atmosphere = new() { SunDirection = new Vector3(1, 0, -1).Normalized };
+        Scenes.Active.Atmosphere = new() { SunDirection = new Vector3(1, 0, -1).Normalized, Moon = moon };
         Show(Square(new(0, 0, 10), half: 9), new());
         Show(Square(new(0, 0, 7), half: 1), Unlit(red)).Transform.LocalScale = new(-1, 1, 1);
 
         var row = studio.Picture().Pixels[(Side * Side / 2)..];
         Assert.True(row[32] is { R: > 200, G: < 50 });
-        Assert.True(row[15].R < row[49].R - 50);
+        if (moon) Assert.InRange(row[15].R - row[49].R, -3, 3);
+        else Assert.True(row[15].R < row[49].R - 50);
     }
 
     [Fact]
