@@ -37,6 +37,9 @@ public sealed partial class GameController
         SoundFX.Instance?.crashSnd();
         CamVibrate(forDir, 200, 3, true, 3);
         uiGameplay?.OnDead();
+        // The wreck ends the drift, whose score would otherwise stand over the wreck until the revive.
+        (hasDriftStarted, pointDrift) = (false, 0);
+        uiGameplay?.ActiveDrift(false);
         isRace = false;
         PauseRigidbody(true, true);
         Car.m_effects.PlayBrokenParticles(pos);

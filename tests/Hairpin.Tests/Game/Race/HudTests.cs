@@ -78,9 +78,11 @@ public sealed class HudTests : IDisposable
     public void A_wreck_cannot_be_paused_and_ends_with_the_controls_and_the_chase_view_back()
     {
         Hud.UpdateSpeed(120);
+        Hud.ActiveDrift(true);
         game.Race.DeadAction(Vector3.Forward, Vector3.Zero);
         game.Press(Key.Escape);
         Assert.Equal("0", Hud.speedText.Value);
+        Assert.False(Hud.driftPointTxt.Owner.ActiveSelf, "the drift's score stands over the wreck");
         Assert.Equal((false, UIGameState.Ingame), (Hud.inputGroup.ActiveSelf, game.UI.lastStateActive));
 
         game.Pass(2.1f);
