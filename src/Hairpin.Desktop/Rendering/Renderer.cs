@@ -67,6 +67,7 @@ public sealed partial class Renderer : IDisposable
         if (isNewScene) textures.DropIdle();
         if (!painter.HidesWorld && --framesToSweep <= 0) Sweep();
         Stats.GpuObjects = meshes.Count + textures.Count;
+        Stats.Programs = world.Programs;
         if (wasHidden || isNewScene) TidyUp();
     }
 
