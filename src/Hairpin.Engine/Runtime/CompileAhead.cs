@@ -5,18 +5,19 @@ namespace Hairpin.Engine;
 
 /// <summary>
 /// The first race of a process meets the karts, their physics and the HUD for the first time, and compiling that code
-/// on the main loop held single frames of the loading screen for a quarter of a second. This compiles the game's own
-/// code and its physics on a spare core instead, while the loading screen shows. Later races find it all compiled.
+/// on the main loop held single frames of the loading screen for up to a quarter of a second. This compiles the game's
+/// own code and its physics on a spare core instead, while the loading screen shows. Generic code over the game's own
+/// types cannot be reached this way, and is still compiled when it is first called.
 /// </summary>
 public static class CompileAhead
 {
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static |
         BindingFlags.Public | BindingFlags.NonPublic;
 
-    static int started;
+    static readonly Assembly engine = typeof(CompileAhead).Assembly;
 
-    /// <summary>Whether the code has been compiled; until then it may be compiling.</summary>
-    public static Task Done { get; private set; } = Task.CompletedTask;
+    /// <summary>Compiled code belongs to the process, and so does whether it has been started.</summary>
+    static int started;
 
     /// <summary>
     /// Starts once a process, and only for a run in real time: one in lockstep, as tests are, would only share its cores.
@@ -27,14 +28,11 @@ public static class CompileAhead
         var own = AppDomain.CurrentDomain.GetAssemblies().Where(IsOwnCode).Append(typeof(Jitter2.World).Assembly).ToList();
         var names = own.Select(assembly => assembly.GetName().Name).ToHashSet();
 
-        // The engine and the physics first, then the rules, and the tools last: a race needs them in about that order.
+        // What builds on fewer of the others comes first: the physics, the engine and the rules before the tools.
         var code = own.OrderBy(assembly => assembly.GetReferencedAssemblies().Count(name => names.Contains(name.Name))).ToList();
-        var done = new TaskCompletionSource();
-        Done = done.Task;
         new Thread(() =>
         {
             foreach (var assembly in code) Compile(assembly);
-            done.SetResult();
         })
         {
             IsBackground = true,
@@ -42,8 +40,6 @@ public static class CompileAhead
             Priority = ThreadPriority.BelowNormal,
         }.Start();
     }
-
-    static readonly Assembly engine = typeof(CompileAhead).Assembly;
 
     static bool IsOwnCode(Assembly assembly) => assembly == engine ||
         !assembly.IsDynamic && assembly.GetReferencedAssemblies().Any(name => name.Name == engine.GetName().Name);
