@@ -92,7 +92,8 @@ public sealed partial class Renderer : IDisposable
             if (SkipsUnchangedFrames) Remember(painter, window);
         }
         if (isNewScene) textures.DropIdle();
-        if (!painter.HidesWorld && --framesToSweep <= 0) Sweep();
+        // A held picture uses what the world wore when it was drawn, and will again when it is let go.
+        if (!painter.HidesWorld && Camera.Main is not { HoldsPicture: true } && --framesToSweep <= 0) Sweep();
         Stats.GpuObjects = meshes.Count + textures.Count;
         Stats.Programs = world.Programs;
         if (wasHidden || isNewScene) TidyUp();
