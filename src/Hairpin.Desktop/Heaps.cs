@@ -5,13 +5,7 @@ namespace Hairpin.Desktop;
 /// <summary>When the process keeps the memory that it has freed, and when it hands it back.</summary>
 static partial class Heaps
 {
-    const int TrimThreshold = -1, ArenaMax = -8;
-
-    /// <summary>
-    /// The C library gives a thread that meets a busy heap one of its own, up to eight a core, and what the many threads of
-    /// software OpenGL left scattered over theirs grew the process by a megabyte or two a race. With two it stays level.
-    /// </summary>
-    const int Arenas = 2;
+    const int TrimThreshold = -1;
     const int MostLitter = 20 << 20;
     const string Library = "libc.so.6";
 
@@ -25,9 +19,7 @@ static partial class Heaps
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!tunable) return;
-        mallopt(TrimThreshold, 1 << 30);
-        mallopt(ArenaMax, Arenas);
+        if (tunable) mallopt(TrimThreshold, 1 << 30);
     }
 
     /// <summary>
