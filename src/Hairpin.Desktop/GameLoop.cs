@@ -18,6 +18,7 @@ sealed class GameLoop(Window window, Run run)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
         using var events = new WindowEvents(window, run);
         Action draw = window.Draw;
+        window.Renderer.SkipsUnchangedFrames = true;
 
         double lastFrameAt = clock.Elapsed.TotalSeconds;
         while (!stopRequested && !events.WasClosed)

@@ -12,6 +12,12 @@ public sealed partial class Renderer
 
     readonly DrawList visible = new();
 
+    /// <summary>The camera whose picture is held, at what size and whether with effects; nothing once it may have changed.</summary>
+    (Camera? Camera, Vector2 Size, bool Effects) held;
+
+    /// <summary>A held picture after its effects, which would cost as much as the world to apply again. Only while held.</summary>
+    RenderTarget? kept;
+
     int Samples => IsSoftware ? 0 : QualitySettings.AntiAliasing;
 
     /// <summary>
@@ -32,6 +38,16 @@ public sealed partial class Renderer
     void DrawCameras(Destination window)
     {
         world.ForgetUnsent();
+        if (HoldsPicture(window, out var first))
+        {
+            (QualitySettings.Current.Effects ? kept! : offscreen).Destination.CopyTo(gl, window);
+            return;
+        }
+        if (first is not { HoldsPicture: true } && kept is not null)
+        {
+            kept.Dispose();
+            kept = null;
+        }
         var atmosphere = Scenes.Active.Atmosphere;
         bool probed = probe.Update(atmosphere);
         foreach (var camera in Camera.Active)
@@ -58,6 +74,13 @@ public sealed partial class Renderer
         Probed = probed,
     };
 
+    /// <summary>Whether the main camera's picture is held, as it would be drawn now.</summary>
+    bool HoldsPicture(Destination window, out Camera? main)
+    {
+        main = Camera.Main;
+        return main is { HoldsPicture: true } && held == (main, WorldDestination(window, main).Size, QualitySettings.Current.Effects);
+    }
+
     void DrawToTexture(Camera camera, RenderTexture texture, in CameraShot shot)
     {
         var target = textures.TargetOf(texture).Resize(texture.Width, texture.Height, Samples);
@@ -71,21 +94,29 @@ public sealed partial class Renderer
         shot = shot with { Shadowed = AimShadows(camera, shot), MarksGlow = quality.Effects };
         if (shot.Shadowed) DrawShadows(camera);
         else if (!IsBusy) shadows.Release();
-        var destination = WorldDestination(window);
+        var destination = WorldDestination(window, camera);
         while (world.RehearseOne(shot, destination)) continue;
         DrawWorld(camera, shot, destination);
+        held = camera.HoldsPicture ? (camera, destination.Size, quality.Effects) : default;
         if (destination == window) return;
 
         offscreen.Resolve();
-        if (quality.Effects) post.Draw(offscreen, window, smoothEdges: Samples == 0, camera.MotionBlur);
-        else destination.CopyTo(gl, window);
+        if (!quality.Effects) destination.CopyTo(gl, window);
+        else if (!camera.HoldsPicture) post.Draw(offscreen, window, smoothEdges: Samples == 0, camera.MotionBlur);
+        else
+        {
+            kept ??= new(gl, hasDepth: false);
+            post.Draw(offscreen, kept.Resize(window.Width, window.Height).Destination, smoothEdges: Samples == 0, camera.MotionBlur);
+            kept.Destination.CopyTo(gl, window);
+        }
     }
 
-    Destination WorldDestination(Destination window)
+    /// <summary>The window itself when the picture needs no changing, and never for a camera that holds its picture.</summary>
+    Destination WorldDestination(Destination window, Camera? camera = null)
     {
         var quality = QualitySettings.Current;
         float scale = MathF.Min(MathF.Max(FewestScaledLines / window.Height, quality.ResolutionScale), 1);
-        if (scale == 1 && !quality.Effects) return window;
+        if (scale == 1 && !quality.Effects && camera is not { HoldsPicture: true }) return window;
         return offscreen.Resize(Maths.RoundToInt(window.Width * scale), Maths.RoundToInt(window.Height * scale), Samples).Destination;
     }
 

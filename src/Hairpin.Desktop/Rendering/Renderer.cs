@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Hairpin.Desktop;
@@ -48,6 +49,18 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Whether stills or pictures that a frame wanted are still being made.</summary>
     public bool IsBusy => stills.HasPending || textures.IsPainting;
 
+    /// <summary>
+    /// For a window: a frame that would show just what the last one did, a menu over a hidden or a held world, is left
+    /// out. Software drawing would otherwise keep every core busy with a picture that stands still.
+    /// </summary>
+    public bool SkipsUnchangedFrames { get; set; }
+
+    /// <summary>Whether the last frame was left out, so that the back buffer holds nothing worth showing.</summary>
+    public bool IsUnchanged { get; private set; }
+
+    /// <summary>Makes the next frame draw, as after the window has been covered.</summary>
+    public void Redraw() => shownUi.Clear();
+
     /// <summary>Draws a frame into the window's back buffer.</summary>
     public void Draw(int width, int height)
     {
@@ -56,29 +69,64 @@ public sealed partial class Renderer : IDisposable
         gl.ResetSwitches();
         bool isNewScene = scene != Scenes.Active;
         if (isNewScene) LeaveScene();
+        bool wasBusy = IsBusy;
         stills.Develop();
-        textures.UploadFinishedPaintings();
+        bool uploaded = textures.UploadFinishedPaintings();
         bool wasHidden = painter.HidesWorld;
         painter.PaintAll();
-        if (painter.HidesWorld) PrepareHiddenWorld(window);
-        else DrawCameras(window);
-        window.Bind(gl);
-        canvases.Draw(painter);
+        bool uiIsShown = SkipsUnchangedFrames && !isNewScene && !wasBusy && !uploaded && IsShown(painter, window);
+        if (painter.HidesWorld)
+        {
+            PrepareHiddenWorld(window);
+            IsUnchanged = uiIsShown;
+        }
+        else
+        {
+            IsUnchanged = uiIsShown && HoldsPicture(window, out _);
+            if (!IsUnchanged) DrawCameras(window);
+        }
+        if (!IsUnchanged)
+        {
+            window.Bind(gl);
+            canvases.Draw(painter);
+            if (SkipsUnchangedFrames) Remember(painter, window);
+        }
         if (isNewScene) textures.DropIdle();
-        if (!painter.HidesWorld && --framesToSweep <= 0) Sweep();
+        // A held picture uses what the world wore when it was drawn, and will again when it is let go.
+        if (!painter.HidesWorld && Camera.Main is not { HoldsPicture: true } && --framesToSweep <= 0) Sweep();
         Stats.GpuObjects = meshes.Count + textures.Count;
+        Stats.Programs = world.Programs;
         if (wasHidden || isNewScene) TidyUp();
     }
 
     public void Dispose()
     {
+        kept?.Dispose();
         foreach (var owned in (IDisposable[])[offscreen, canvases, post, stills, probe, world, shadows, textures, meshes])
             owned.Dispose();
     }
 
+    readonly List<CanvasVertex> shownUi = [];
+    readonly List<CanvasBatch> shownBatches = [];
+    Destination shownIn;
+
+    /// <summary>Whether the UI is just as it was last drawn, which a pass over its vertices tells in far less than a drawing.</summary>
+    bool IsShown(Painter painter, Destination window) => shownUi.Count > 0 && shownIn == window &&
+        painter.Vertices.SequenceEqual(CollectionsMarshal.AsSpan(shownUi)) &&
+        painter.Batches.SequenceEqual(CollectionsMarshal.AsSpan(shownBatches));
+
+    void Remember(Painter painter, Destination window)
+    {
+        shownUi.Clear();
+        shownBatches.Clear();
+        shownIn = window;
+        shownUi.AddRange(painter.Vertices);
+        shownBatches.AddRange(painter.Batches);
+    }
+
     void LeaveScene()
     {
-        (scene, hasDrawnScene, hasRevealedScene) = (Scenes.Active, false, false);
+        (scene, hasDrawnScene, hasRevealedScene, held) = (Scenes.Active, false, false, default);
         world.Resurvey();
         meshes.Clear();
         Sweep();

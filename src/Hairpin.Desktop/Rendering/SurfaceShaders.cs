@@ -25,6 +25,8 @@ sealed class SurfaceShaders(GL gl) : IDisposable
 {
     readonly Dictionary<(Shading, Features), ShaderProgram> programs = [];
 
+    public int Count => programs.Count;
+
     public ShaderProgram this[Shading shading, Features features] =>
         programs.TryGetValue((shading, features), out var program)
             ? program

@@ -78,13 +78,17 @@ sealed class TextureCache : IDisposable
         }
     }
 
-    public void UploadFinishedPaintings()
+    /// <returns>Whether there were any.</returns>
+    public bool UploadFinishedPaintings()
     {
+        bool any = false;
         while (paintings.FindIndex(static painting => painting.Pixels.IsCompleted) is var index and >= 0)
         {
             Upload(paintings[index]);
             paintings.RemoveAt(index);
+            any = true;
         }
+        return any;
     }
 
     public RenderTarget TargetOf(RenderTexture texture) => targets[texture];

@@ -16,6 +16,8 @@ sealed partial class WorldPass(GL gl, MeshCache meshes, TextureCache textures, S
     readonly Sky sky = new(gl, meshes, textures);
     int unflushed;
 
+    public int Programs => shaders.Count;
+
     Features ShadowFeatures => shadows.IsSoft ? Features.Shadowed | Features.Soft : Features.Shadowed;
 
     public void Draw(in CameraShot shot, DrawList list, Destination destination)

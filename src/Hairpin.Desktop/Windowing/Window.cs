@@ -90,7 +90,7 @@ public sealed unsafe class Window : IDisposable
     public void Present()
     {
         if (Device.VerticalSync != verticalSync) SDL_GL_SetSwapInterval((verticalSync = Device.VerticalSync) ? 1 : 0);
-        SDL_GL_SwapWindow(handle);
+        if (!Renderer.IsUnchanged) SDL_GL_SwapWindow(handle);
     }
 
     /// <summary>Waits until all that was drawn has really been drawn.</summary>

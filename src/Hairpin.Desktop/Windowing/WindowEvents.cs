@@ -46,7 +46,11 @@ sealed unsafe class WindowEvents(Window window, Run run) : IDisposable
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_MOUSE_BUTTON_DOWN:
                 run.SetBackground(false);
                 break;
-            case SDL_EVENT_WINDOW_EXPOSED when run.InBackground:
+            case SDL_EVENT_WINDOW_EXPOSED when !run.InBackground:
+                window.Renderer.Redraw();
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                window.Renderer.Redraw();
                 Device.ScreenSize = window.PixelSize.ToVector();
                 window.Draw();
                 window.Present();

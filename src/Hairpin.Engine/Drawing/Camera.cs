@@ -42,6 +42,12 @@ public sealed class Camera : Listed<Camera>
     /// <summary>Keeps the sun's shadows within this distance, which makes them finer: for a camera in a small room.</summary>
     public float ShadowDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// While set, the window shows the world as this camera last drew it, and draws it again only for a new size: for a
+    /// world that stands still under a menu, as a paused race does. Software drawing would otherwise keep every core busy.
+    /// </summary>
+    public bool HoldsPicture { get; set; }
+
     /// <summary>Whether <see cref="Light"/>s shine in its picture.</summary>
     public bool DrawsLights { get; set; } = true;
 

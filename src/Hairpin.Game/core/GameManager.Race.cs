@@ -95,6 +95,7 @@ public sealed partial class GameManager
 
     IEnumerator<Wait> DOLoadRace()
     {
+        CompileAhead.Start();
         yield return Wait.Seconds(0.25f);
         Data.userData.totalPlay++;
         uiManager.SetUIActive(UIGameState.Ingame);

@@ -59,7 +59,11 @@ public sealed partial class GameController
     {
         int playerSlot = Rng.Range(0, aiCount + 1);
         aiCount++;
-        SpawnOwnCar(playerSlot);
+        // The player's car is the dearest to make. So that no frame of the loading screen holds it all, it is made in one
+        // frame and put on the grid in the next.
+        var own = dataManager.currentCar.prefabRace.Build();
+        yield return Wait.Frame;
+        SpawnOwnCar(own, playerSlot);
 
         var tiers = AIGameLevel.GetAIList(Data.userData.levelPoint, aiCount - 1);
         var models = dataManager.carDatas.listCar.Where(car => car.id != dataManager.currentCar.id).PickRandom(aiCount - 1);
@@ -76,10 +80,10 @@ public sealed partial class GameController
         yield return Wait.EndOfFrame;
     }
 
-    void SpawnOwnCar(int slot)
+    void SpawnOwnCar(SceneObject draft, int slot)
     {
         var model = dataManager.currentCar;
-        var car = player = Place(model.prefabRace, slot);
+        var car = player = Place(draft, slot);
         car.Get<CarGaraManager>()?.LoadCarDataItems(model, true);
         car.shiftEffect += ShiftEvent;
         car.m_controller.landEvent += LandingEvent;
@@ -97,7 +101,7 @@ public sealed partial class GameController
     /// <summary>Its speed is the level's, and its other stats are those of the player's car: its own model is only its look.</summary>
     void SpawnOpponent(int slot, CarData model, float scale, string name)
     {
-        var car = Place(model.prefabAI, slot);
+        var car = Place(model.prefabAI.Build(), slot);
         car.Get<CarGaraManager>()?.OnWheelChange(dataManager.wheelDatas.wheelBot);
         car.m_audio.InitForEngine(OpponentEngineVolume);
         car.m_input.StartGame(wayPointController, slot - aiCount / 2, Car.m_input);
@@ -112,9 +116,8 @@ public sealed partial class GameController
     }
 
     /// <summary>A car's root never turns, so the slot's heading goes to its rotator.</summary>
-    CarPropManager Place(Template template, int slot)
+    CarPropManager Place(SceneObject draft, int slot)
     {
-        var draft = template.Build();
         var car = draft.Get<CarPropManager>()!;
         car.LoadPop();
         draft.Transform.Position = spawnParent.Children[slot].Position;

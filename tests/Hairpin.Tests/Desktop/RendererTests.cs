@@ -106,6 +106,51 @@ public sealed class RendererTests
         Assert.Equal(isDrawn, studio.Picture().Pixels[0].R > 10);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_camera_that_holds_its_picture_draws_the_world_once_until_it_lets_go(bool medium)
+    {
+        using var studio = new Studio();
+        QualitySettings.Level = medium ? QualitySettings.Medium : QualitySettings.Low;
+        var shown = Show(Square(new(0, 0, 10), half: 9), Unlit(red));
+        studio.Frames(3);
+        int drawn = studio.Stats.Triangles;
+
+        studio.Camera.HoldsPicture = true;
+        studio.Frames(1);
+        shown.Material = Unlit(blue with { G = 1 });
+        studio.Frames(3);
+        Assert.Equal(0, studio.Stats.Triangles);
+        Assert.True(studio.Picture().Pixels[Side * Side / 2 + Side / 2] is { R: > 200, G: < 50 });
+
+        studio.Camera.HoldsPicture = false;
+        Assert.True(studio.Picture().Pixels[Side * Side / 2 + Side / 2] is { R: < 50, G: > 200 });
+        Assert.Equal(drawn, studio.Stats.Triangles);
+    }
+
+    [Fact]
+    public void A_window_leaves_out_the_frames_of_a_menu_that_stands_still_and_draws_the_next_change()
+    {
+        using var studio = new Studio();
+        studio.Renderer.SkipsUnchangedFrames = true;
+        var cover = Cover(new() { Color = red });
+        studio.Frames(3);
+        Assert.True(studio.Renderer.IsUnchanged);
+
+        cover.Color = blue;
+        studio.Frames(1);
+        Assert.False(studio.Renderer.IsUnchanged);
+        studio.Frames(1);
+        Assert.True(studio.Renderer.IsUnchanged);
+
+        studio.Renderer.Redraw();
+        studio.Frames(1);
+        Assert.False(studio.Renderer.IsUnchanged);
+        studio.Renderer.SkipsUnchangedFrames = false;
+        Assert.True(studio.Picture().Pixels[0] is { R: < 50, B: > 200 });
+    }
+
     [Fact]
     public void A_picture_of_the_UI_arrives_and_is_painted_once()
     {
@@ -191,6 +236,7 @@ public sealed class RendererTests
 
         public Camera Camera { get; } = Scenes.Active.Add("Camera").Add(new Camera { Background = blue });
         public RenderStats Stats => window.Renderer.Stats;
+        public Renderer Renderer => window.Renderer;
 
         public void Frames(int count)
         {

@@ -64,10 +64,11 @@ static class SoakVerb
         for (int i = 0; i < FramesAtHome; i++) game.Frame(window.Draw);
     }
 
-    sealed record Held(long HeapMiB, long ProcessMiB, int GpuObjects, int Objects, int Routines, int Tweens)
+    sealed record Held(long HeapMiB, long ProcessMiB, int GpuObjects, int Programs, int Objects, int Routines, int Tweens)
     {
         public static Held By(Player game, Window window) => new(
             GC.GetTotalMemory(forceFullCollection: true) >> 20, Environment.WorkingSet >> 20, window.Renderer.Stats.GpuObjects,
-            Scenes.FindAll<Component>(includeInactive: true).Count, game.Run.RoutineCount, Tween.RunningCount);
+            window.Renderer.Stats.Programs, Scenes.FindAll<Component>(includeInactive: true).Count, game.Run.RoutineCount,
+            Tween.RunningCount);
     }
 }

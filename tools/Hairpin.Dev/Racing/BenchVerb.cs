@@ -45,7 +45,10 @@ static class BenchVerb
             string name = line.GetRequiredValue(scene);
             if (menus.TryGetValue(name, out var menu))
             {
+                // The garage is built on other threads, so the way home is waited for in real time, as for a race.
+                game.RealTime = true;
                 game.GoHome();
+                game.RealTime = false;
                 if (menu is { } state) game.Open(state);
                 return Measure(game, window, frames, steer: null, loading: null);
             }

@@ -5,6 +5,9 @@ public sealed class UIPause : PopupBase
 {
     public Button? restartBtn, continueBtn, quitBtn;
 
+    /// <summary>The race's camera, whose picture stands still under this screen as the race does.</summary>
+    Camera? stilled;
+
     public void OnContinueClick()
     {
         SoundFX.Instance?.ClickSnd();
@@ -20,6 +23,18 @@ public sealed class UIPause : PopupBase
         continueBtn?.Clicked.Set(OnContinueClick);
         restartBtn?.Clicked.Set(OnRestartClick);
         quitBtn?.Clicked.Set(OnQuitBtnClick);
+    }
+
+    protected override void OnActivate()
+    {
+        stilled = Camera.Main;
+        if (stilled is not null) stilled.HoldsPicture = true;
+    }
+
+    protected override void OnDeactivate()
+    {
+        if (stilled is not null) stilled.HoldsPicture = false;
+        stilled = null;
     }
 
     static void Leave(string placement, Action flow) => AdsController.InterThen(placement, () =>

@@ -26,18 +26,20 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void A_mouse_alone_can_steer_and_drive_and_a_pause_lets_go_of_it()
+    public void A_mouse_alone_can_steer_and_drive_and_a_pause_lets_go_of_it_and_stills_the_picture()
     {
+        var camera = Camera.Main!;
         Input.Devices.TouchDown(Hud.leftSteer.ScreenRect.Center);
         game.Pass(0.5f);
         Assert.True(game.Kart is { steerInput: < -0.5f, velMag: > 1 });
 
         game.Press(Key.Escape);
         game.Await<UIPause>();
+        Assert.True(camera.HoldsPicture);
         Input.Devices.TouchUp(Vector2.Zero);
         game.Press(Key.Escape);
         game.AwaitStart().Pass(0.1f);
-        Assert.Equal(default, InputManager.MobileInput);
+        Assert.Equal((default, false), (InputManager.MobileInput, camera.HoldsPicture));
     }
 
     [Theory]
