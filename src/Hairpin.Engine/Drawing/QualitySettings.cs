@@ -21,7 +21,7 @@ public static class QualitySettings
 
     static readonly QualityLevel[] levels =
     [
-        new(ResolutionScale: 0.75f, AntiAliasing: 0, ShadowMapSize: 0, ShadowDistance: 0, LocalLights: 2,
+        new(ResolutionScale: 0.67f, AntiAliasing: 0, ShadowMapSize: 0, ShadowDistance: 0, LocalLights: 2,
             DetailDistance: 0.6f, Effects: false),
         // The sun's shadow map costs a sixth of a frame without a graphics card. Cars keep the soft shadows under them.
         new(ResolutionScale: 1, AntiAliasing: 0, ShadowMapSize: 0, ShadowDistance: 0, LocalLights: 4,
