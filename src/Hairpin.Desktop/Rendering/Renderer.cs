@@ -74,7 +74,9 @@ public sealed partial class Renderer : IDisposable
         bool uploaded = textures.UploadFinishedPaintings();
         bool wasHidden = painter.HidesWorld;
         painter.PaintAll();
-        bool uiIsShown = SkipsUnchangedFrames && !isNewScene && !wasBusy && !uploaded && IsShown(painter, window);
+        // Only a world that is hidden or held can stand still; a live one changes every frame, and is not compared.
+        bool mayStandStill = SkipsUnchangedFrames && (painter.HidesWorld || Camera.Main is { HoldsPicture: true });
+        bool uiIsShown = mayStandStill && !isNewScene && !wasBusy && !uploaded && IsShown(painter, window);
         if (painter.HidesWorld)
         {
             PrepareHiddenWorld(window);
@@ -89,7 +91,8 @@ public sealed partial class Renderer : IDisposable
         {
             window.Bind(gl);
             canvases.Draw(painter);
-            if (SkipsUnchangedFrames) Remember(painter, window);
+            if (mayStandStill) Remember(painter, window);
+            else shownUi.Clear();
         }
         if (isNewScene) textures.DropIdle();
         // A held picture uses what the world wore when it was drawn, and will again when it is let go.
