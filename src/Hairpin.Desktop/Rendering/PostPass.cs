@@ -8,17 +8,25 @@ sealed class PostPass(GL gl, RenderStats stats) : IDisposable
     /// <summary>The glow is spread at about this many lines, whatever the size of the window.</summary>
     const int BloomLines = 100;
 
+    /// <summary>
+    /// The glow is spread anew every this many frames. Each of its small passes waits for the one before, which in software
+    /// costs more than its pixels; and a glow a frame old is too soft to be seen to lag.
+    /// </summary>
+    const int FramesPerGlow = 2;
+
     readonly uint noVertices = gl.GenVertexArray();
     readonly RenderTarget glow = new(gl, hasDepth: false), across = new(gl, hasDepth: false), bloom = new(gl, hasDepth: false);
     readonly ShaderProgram extract = new(gl, "Bloom", "EXTRACT"), spread = new(gl, "Bloom");
     readonly ShaderProgram finish = new(gl, "Finish", "STREAKS"), smoothFinish = new(gl, "Finish", "SMOOTH_EDGES", "STREAKS");
     readonly ShaderProgram calmFinish = new(gl, "Finish", "SMOOTH_EDGES");
+    int framesSinceGlow;
 
     /// <param name="blur">Null for a camera that never blurs, which is spared the arithmetic.</param>
-    public void Draw(RenderTarget world, Destination window, bool smoothEdges, float? blur)
+    /// <param name="glowAnew">For a picture unlike the last, or one that is kept.</param>
+    public void Draw(RenderTarget world, Destination window, bool smoothEdges, float? blur, bool glowAnew)
     {
         gl.BindVertexArray(noVertices);
-        SpreadGlow(world);
+        SpreadGlow(world, glowAnew);
 
         var program = !smoothEdges ? finish : blur is null ? calmFinish : smoothFinish;
         program.Use();
@@ -35,9 +43,13 @@ sealed class PostPass(GL gl, RenderStats stats) : IDisposable
         foreach (var owned in (IDisposable[])[glow, across, bloom, extract, spread, finish, smoothFinish, calmFinish]) owned.Dispose();
     }
 
-    void SpreadGlow(RenderTarget world)
+    /// <summary>When asked, for a world of a new shape, and otherwise every few frames.</summary>
+    void SpreadGlow(RenderTarget world, bool anew)
     {
         int width = BloomLines * world.Destination.Width / world.Destination.Height;
+        bool shaped = bloom.Destination.Size == new Vector2(width, BloomLines);
+        if (!anew && shaped && ++framesSinceGlow < FramesPerGlow) return;
+        framesSinceGlow = 0;
         extract.Use();
         extract.Set("uStep", new Vector2(0.125f / width, 0.125f / BloomLines));
         Fill(glow.Resize(width * 2, BloomLines * 2).Destination, world);

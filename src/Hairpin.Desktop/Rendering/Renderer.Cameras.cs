@@ -18,6 +18,9 @@ public sealed partial class Renderer
     /// <summary>A held picture after its effects, which would cost as much as the world to apply again. Only while held.</summary>
     RenderTarget? kept;
 
+    /// <summary>The camera whose picture went through the effects last, which may since have gone with its scene.</summary>
+    readonly WeakReference<Camera> posted = new(null!);
+
     int Samples => IsSoftware ? 0 : QualitySettings.AntiAliasing;
 
     /// <summary>
@@ -101,12 +104,15 @@ public sealed partial class Renderer
         if (destination == window) return;
 
         offscreen.Resolve();
+        bool glowAnew = camera.HoldsPicture || !posted.TryGetTarget(out var last) || last != camera;
+        posted.SetTarget(camera);
         if (!quality.Effects) destination.CopyTo(gl, window);
-        else if (!camera.HoldsPicture) post.Draw(offscreen, window, smoothEdges: Samples == 0, camera.MotionBlur);
+        else if (!camera.HoldsPicture) post.Draw(offscreen, window, smoothEdges: Samples == 0, camera.MotionBlur, glowAnew);
         else
         {
             kept ??= new(gl, hasDepth: false);
-            post.Draw(offscreen, kept.Resize(window.Width, window.Height).Destination, smoothEdges: Samples == 0, camera.MotionBlur);
+            var keeping = kept.Resize(window.Width, window.Height).Destination;
+            post.Draw(offscreen, keeping, smoothEdges: Samples == 0, camera.MotionBlur, glowAnew);
             kept.Destination.CopyTo(gl, window);
         }
     }

@@ -24,7 +24,8 @@ public static class QualitySettings
         new(ResolutionScale: 0.67f, AntiAliasing: 0, ShadowMapSize: 0, ShadowDistance: 0, LocalLights: 2,
             DetailDistance: 0.6f, Effects: false),
         // The sun's shadow map costs a sixth of a frame without a graphics card. Cars keep the soft shadows under them.
-        new(ResolutionScale: 1, AntiAliasing: 0, ShadowMapSize: 0, ShadowDistance: 0, LocalLights: 4,
+        // A tenth fewer lines is a twelfth of the frame, and the edge smoothing hides the difference.
+        new(ResolutionScale: 0.9f, AntiAliasing: 0, ShadowMapSize: 0, ShadowDistance: 0, LocalLights: 4,
             DetailDistance: 1, Effects: true),
         new(ResolutionScale: 1, AntiAliasing: 4, ShadowMapSize: 2560, ShadowDistance: 80, LocalLights: 4,
             DetailDistance: 1.3f, Effects: true),

@@ -114,8 +114,10 @@ public sealed class RendererTests
         using var studio = new Studio();
         QualitySettings.Level = medium ? QualitySettings.Medium : QualitySettings.Low;
         var shown = Show(Square(new(0, 0, 10), half: 9), Unlit(red));
+        // Two frames, as the glow is spread in one of them.
+        int TwoFrames() => Enumerable.Range(0, 2).Sum(_ => { studio.Frames(1); return studio.Stats.Triangles; });
         studio.Frames(3);
-        int drawn = studio.Stats.Triangles;
+        int drawn = TwoFrames();
 
         studio.Camera.HoldsPicture = true;
         studio.Frames(1);
@@ -126,7 +128,32 @@ public sealed class RendererTests
 
         studio.Camera.HoldsPicture = false;
         Assert.True(studio.Picture().Pixels[Side * Side / 2 + Side / 2] is { R: < 50, G: > 200 });
-        Assert.Equal(drawn, studio.Stats.Triangles);
+        Assert.Equal(drawn, TwoFrames());
+    }
+
+    [Fact]
+    public void The_glow_is_spread_every_other_frame_but_at_once_for_a_new_camera_or_a_held_picture()
+    {
+        using var studio = new Studio();
+        QualitySettings.Level = QualitySettings.Medium;
+        Show(Square(new(0, 0, 10), half: 4), Unlit(red));
+        studio.Frames(4);
+        int[] DrawCalls(int frames) => [.. Enumerable.Range(0, frames).Select(_ => { studio.Frames(1); return studio.Stats.DrawCalls; })];
+
+        // The glow's three small passes come and go.
+        var steady = DrawCalls(4);
+        int spread = steady.Max();
+        Assert.Equal(3, spread - steady.Min());
+        Assert.All(steady.Zip(steady.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+
+        if (steady[^1] != spread) studio.Frames(1);
+        studio.Camera.Enabled = false;
+        var other = Scenes.Active.Add("Other").Add(new Camera { Background = blue });
+        Assert.Equal(spread, DrawCalls(1)[0]);
+
+        if (DrawCalls(1)[0] != spread) studio.Frames(1);
+        other.HoldsPicture = true;
+        Assert.Equal(spread, DrawCalls(1)[0]);
     }
 
     [Fact]
