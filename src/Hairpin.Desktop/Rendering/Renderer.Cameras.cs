@@ -86,7 +86,7 @@ public sealed partial class Renderer
 
     void DrawToTexture(Camera camera, RenderTexture texture, in CameraShot shot)
     {
-        var target = textures.TargetOf(texture).Resize(texture.Width, texture.Height, Samples);
+        var target = textures.NextTargetOf(texture).Resize(texture.Width, texture.Height, Samples);
         DrawWorld(camera, shot with { View = shot.View.UpsideDown() }, target.Destination);
         target.Resolve();
     }

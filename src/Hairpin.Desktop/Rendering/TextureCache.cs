@@ -17,7 +17,7 @@ sealed class TextureCache : IDisposable
 
     readonly GL gl;
     readonly GpuCache<Texture, GpuTexture> textures;
-    readonly GpuCache<RenderTexture, RenderTarget> targets;
+    readonly GpuCache<RenderTexture, DrawnPair> targets;
     readonly List<Painting> paintings = [];
     readonly PixelTexture white = new(1, 1, [Color.White]) { Mipmaps = false };
     readonly bool isSoftware, anisotropic;
@@ -26,7 +26,7 @@ sealed class TextureCache : IDisposable
     {
         (this.gl, this.isSoftware) = (gl, isSoftware);
         textures = new(Create);
-        targets = new(texture => new RenderTarget(gl).Resize(texture.Width, texture.Height));
+        targets = new(texture => new DrawnPair(gl, texture));
         anisotropic = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
     }
 
@@ -41,7 +41,7 @@ sealed class TextureCache : IDisposable
     {
         if (unit != 0) gl.ActiveTexture(TextureUnit.Texture0 + unit);
         texture ??= white;
-        var copy = texture is RenderTexture drawn ? targets[drawn].Color : textures[texture];
+        var copy = texture is RenderTexture drawn ? targets[drawn].Shown.Color : textures[texture];
         if (texture is PixelTexture source && copy.Version != source.Version) Upload(source, copy, source.Version);
         if (texture is PaintedTexture painted && DivisorOf(painted) is var divisor && copy.Version != divisor)
             Upload(painted.Paint(divisor), copy, version: divisor);
@@ -91,7 +91,8 @@ sealed class TextureCache : IDisposable
         return any;
     }
 
-    public RenderTarget TargetOf(RenderTexture texture) => targets[texture];
+    /// <summary>Where to draw the texture's next picture. The last one is shown until it is done.</summary>
+    public RenderTarget NextTargetOf(RenderTexture texture) => targets[texture].Next();
 
     public GpuTexture CopyOf(StillTexture still) => textures[still];
 
@@ -147,4 +148,31 @@ sealed class TextureCache : IDisposable
     }
 
     sealed record Painting(PaintedTexture Texture, int Divisor, Task<PixelTexture> Pixels);
+
+    /// <summary>
+    /// A picture drawn in a frame is shown in the next. In software, a surface that showed it at once would wait for all of it
+    /// to be drawn, with the threads that fill pixels idle while triangles came.
+    /// </summary>
+    sealed class DrawnPair(GL gl, RenderTexture texture) : IDisposable
+    {
+        readonly RenderTarget first = new RenderTarget(gl).Resize(texture.Width, texture.Height);
+        RenderTarget? second, drawn, shown;
+
+        /// <summary>Blank until the first picture, and that one itself until there is a second.</summary>
+        public RenderTarget Shown => shown ?? first;
+
+        public RenderTarget Next()
+        {
+            if (drawn is null) return drawn = first;
+            second ??= new RenderTarget(gl).Resize(texture.Width, texture.Height);
+            (shown, drawn) = (drawn, drawn == first ? second : first);
+            return drawn;
+        }
+
+        public void Dispose()
+        {
+            first.Dispose();
+            second?.Dispose();
+        }
+    }
 }

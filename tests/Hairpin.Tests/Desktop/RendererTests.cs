@@ -43,6 +43,30 @@ public sealed class RendererTests
         Assert.Equal(("blue", "red", "blue", "blue"), (At(16, 16), At(48, 16), At(16, 48), At(48, 48)));
     }
 
+    [Fact]
+    public void A_drawn_texture_shows_each_new_picture_a_frame_after_it_is_drawn()
+    {
+        using var studio = new Studio();
+        QualitySettings.Level = QualitySettings.Low;
+        var filmed = Show(Square(new(0, 0, 10), half: 9), Unlit(red));
+        ShowFullScreen(FilmOnly(filmed.Owner, studio.Camera));
+        string Middle()
+        {
+            studio.Frames(1);
+            return studio.Capture().Pixels[Side * Side / 2 + Side / 2] switch
+            {
+                { R: > 200, G: < 50 } => "red",
+                { R: < 50, G: > 200 } => "green",
+                var other => other.ToString(),
+            };
+        }
+
+        studio.Picture();
+        Assert.Equal("red", Middle());
+        filmed.Material = Unlit(new(0, 1, 0));
+        Assert.Equal(("red", "green", "green"), (Middle(), Middle(), Middle()));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
