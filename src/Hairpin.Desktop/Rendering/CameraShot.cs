@@ -29,4 +29,5 @@ static class Units
     public const int Reflection = 2;
     public const int Probe = 3;
     public const int Bloom = 4;
+    public const int Overlay = 5;
 }

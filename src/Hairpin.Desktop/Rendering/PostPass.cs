@@ -17,30 +17,44 @@ sealed class PostPass(GL gl, RenderStats stats) : IDisposable
     readonly uint noVertices = gl.GenVertexArray();
     readonly RenderTarget glow = new(gl, hasDepth: false), across = new(gl, hasDepth: false), bloom = new(gl, hasDepth: false);
     readonly ShaderProgram extract = new(gl, "Bloom", "EXTRACT"), spread = new(gl, "Bloom");
-    readonly ShaderProgram finish = new(gl, "Finish", "STREAKS"), smoothFinish = new(gl, "Finish", "SMOOTH_EDGES", "STREAKS");
-    readonly ShaderProgram calmFinish = new(gl, "Finish", "SMOOTH_EDGES");
+
+    /// <summary>Plain, smoothed, and smoothed without streaks; each also with the UI laid over it.</summary>
+    readonly ShaderProgram[] finishes =
+    [
+        new(gl, "Finish", "STREAKS"), new(gl, "Finish", "STREAKS", "OVERLAY"),
+        new(gl, "Finish", "SMOOTH_EDGES", "STREAKS"), new(gl, "Finish", "SMOOTH_EDGES", "STREAKS", "OVERLAY"),
+        new(gl, "Finish", "SMOOTH_EDGES"), new(gl, "Finish", "SMOOTH_EDGES", "OVERLAY"),
+    ];
     int framesSinceGlow;
 
     /// <param name="blur">Null for a camera that never blurs, which is spared the arithmetic.</param>
     /// <param name="glowAnew">For a picture unlike the last, or one that is kept.</param>
-    public void Draw(RenderTarget world, Destination window, bool smoothEdges, float? blur, bool glowAnew)
+    /// <param name="overlay">The UI, drawn at the size of the window, to be laid over the world in the same pass.</param>
+    public void Draw(RenderTarget world, Destination window, bool smoothEdges, float? blur, bool glowAnew,
+        RenderTarget? overlay = null)
     {
         gl.BindVertexArray(noVertices);
         SpreadGlow(world, glowAnew);
 
-        var program = !smoothEdges ? finish : blur is null ? calmFinish : smoothFinish;
+        int kind = !smoothEdges ? 0 : blur is null ? 2 : 1;
+        var program = finishes[kind * 2 + (overlay is null ? 0 : 1)];
         program.Use();
         program.Set("uSize", world.Destination.Size);
         program.Set("uBlur", blur ?? 0);
         program.Set("uBloom", Units.Bloom);
         bloom.Color.Bind(Units.Bloom);
+        if (overlay is not null)
+        {
+            program.Set("uOverlay", Units.Overlay);
+            overlay.Color.Bind(Units.Overlay);
+        }
         Fill(window, world);
     }
 
     public void Dispose()
     {
         gl.DeleteVertexArray(noVertices);
-        foreach (var owned in (IDisposable[])[glow, across, bloom, extract, spread, finish, smoothFinish, calmFinish]) owned.Dispose();
+        foreach (var owned in (IDisposable[])[glow, across, bloom, extract, spread, .. finishes]) owned.Dispose();
     }
 
     /// <summary>When asked, for a world of a new shape, and otherwise every few frames.</summary>

@@ -107,7 +107,7 @@ public sealed partial class Renderer
         bool glowAnew = camera.HoldsPicture || !posted.TryGetTarget(out var last) || last != camera;
         posted.SetTarget(camera);
         if (!quality.Effects) destination.CopyTo(gl, window);
-        else if (!camera.HoldsPicture) post.Draw(offscreen, window, smoothEdges: Samples == 0, camera.MotionBlur, glowAnew);
+        else if (!camera.HoldsPicture) post.Draw(offscreen, window, smoothEdges: Samples == 0, camera.MotionBlur, glowAnew, overlay);
         else
         {
             kept ??= new(gl, hasDepth: false);

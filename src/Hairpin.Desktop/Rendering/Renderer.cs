@@ -20,6 +20,14 @@ public sealed partial class Renderer : IDisposable
     readonly PostPass post;
     readonly CanvasPass canvases;
     readonly RenderTarget offscreen;
+
+    /// <summary>
+    /// The UI that stood still over a live world, which the effects lay over it in their own pass. In software, drawing the
+    /// UI's panels over the picture in every frame would cost a fifth of a menu's frame.
+    /// </summary>
+    readonly RenderTarget overlaid;
+    RenderTarget? overlay;
+    bool isOverlaid;
     readonly Painter painter = new();
     int framesToSweep;
     bool hasDrawnScene, hasRevealedScene;
@@ -38,6 +46,7 @@ public sealed partial class Renderer : IDisposable
         post = new(gl, Stats);
         canvases = new(gl, textures, Stats);
         offscreen = new(gl);
+        overlaid = new(gl, hasDepth: false);
         textures.OrderStill = stills.TryOrder;
     }
 
@@ -74,26 +83,28 @@ public sealed partial class Renderer : IDisposable
         bool uploaded = textures.UploadFinishedPaintings();
         bool wasHidden = painter.HidesWorld;
         painter.PaintAll();
-        // Only a world that is hidden or held can stand still; a live one changes every frame, and is not compared.
+        // Only a world that is hidden or held can stand still. Over a live one, a UI that stands still is laid by the effects.
         bool mayStandStill = SkipsUnchangedFrames && (painter.HidesWorld || Camera.Main is { HoldsPicture: true });
-        bool uiIsShown = mayStandStill && !isNewScene && !wasBusy && !uploaded && IsShown(painter, window);
+        bool mayOverlay = !painter.HidesWorld && Camera.Main is { HoldsPicture: false } && QualitySettings.Current.Effects;
+        bool uiIsSame = (mayStandStill || mayOverlay) && !isNewScene && !wasBusy && !uploaded && IsShown(painter, window);
         if (painter.HidesWorld)
         {
             PrepareHiddenWorld(window);
-            IsUnchanged = uiIsShown;
+            IsUnchanged = mayStandStill && uiIsSame;
         }
         else
         {
-            IsUnchanged = uiIsShown && HoldsPicture(window, out _);
+            IsUnchanged = mayStandStill && uiIsSame && HoldsPicture(window, out _);
+            overlay = mayOverlay && uiIsSame ? Overlay(window) : null;
             if (!IsUnchanged) DrawCameras(window);
         }
-        if (!IsUnchanged)
+        if (!IsUnchanged && overlay is null)
         {
             window.Bind(gl);
             canvases.Draw(painter);
-            if (mayStandStill) Remember(painter, window);
-            else shownUi.Clear();
         }
+        if (!uiIsSame) Remember(painter, window, mayStandStill || mayOverlay);
+        if (overlay is null) isOverlaid = false;
         if (isNewScene) textures.DropIdle();
         // A held picture uses what the world wore when it was drawn, and will again when it is let go.
         if (!painter.HidesWorld && Camera.Main is not { HoldsPicture: true } && --framesToSweep <= 0) Sweep();
@@ -105,7 +116,7 @@ public sealed partial class Renderer : IDisposable
     public void Dispose()
     {
         kept?.Dispose();
-        foreach (var owned in (IDisposable[])[offscreen, canvases, post, stills, probe, world, shadows, textures, meshes])
+        foreach (var owned in (IDisposable[])[offscreen, overlaid, canvases, post, stills, probe, world, shadows, textures, meshes])
             owned.Dispose();
     }
 
@@ -118,13 +129,26 @@ public sealed partial class Renderer : IDisposable
         painter.Vertices.SequenceEqual(CollectionsMarshal.AsSpan(shownUi)) &&
         painter.Batches.SequenceEqual(CollectionsMarshal.AsSpan(shownBatches));
 
-    void Remember(Painter painter, Destination window)
+    void Remember(Painter painter, Destination window, bool comparesNext)
     {
         shownUi.Clear();
         shownBatches.Clear();
+        if (!comparesNext) return;
         shownIn = window;
         shownUi.AddRange(painter.Vertices);
         shownBatches.AddRange(painter.Batches);
+    }
+
+    /// <summary>The UI as it stands, drawn once into a picture of its own.</summary>
+    RenderTarget Overlay(Destination window)
+    {
+        if (isOverlaid) return overlaid;
+        overlaid.Resize(window.Width, window.Height).Destination.Bind(gl);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        canvases.Draw(painter);
+        isOverlaid = true;
+        return overlaid;
     }
 
     void LeaveScene()

@@ -181,6 +181,37 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_UI_that_stands_still_over_a_live_world_is_laid_over_it_by_the_effects_and_shows_each_change_at_once()
+    {
+        using var studio = new Studio();
+        QualitySettings.Level = QualitySettings.Medium;
+        Show(Square(new(0, 0, 10), half: 9), Unlit(red));
+        var half = Cover(new() { Color = blue.WithAlpha(0.5f) });
+        half.Panel.Size = new(Side / 2, Side);
+        half.Panel.AnchoredPosition = new(-Side / 4, 0);
+        (int Calls, Color32 Left, Color32 Right) Frame()
+        {
+            studio.Frames(1);
+            var row = studio.Capture().Pixels[(Side * Side / 2)..];
+            return (studio.Stats.DrawCalls, row[Side / 4], row[Side * 3 / 4]);
+        }
+
+        studio.Picture();
+        var frames = Enumerable.Range(0, 4).Select(_ => Frame()).ToList();
+        Assert.All(frames, frame => Assert.True(frame.Left is { R: > 90 and < 170, B: > 90 and < 170 } && frame.Right is { R: > 200, B: < 50 }));
+        // Laid over, the UI costs no drawing of its own. Two frames, as the glow is spread in one of them.
+        half.Enabled = false;
+        studio.Frames(2);
+        Assert.Equal(frames[2].Calls + frames[3].Calls, Frame().Calls + Frame().Calls);
+
+        half.Enabled = true;
+        half.Color = new Color(0, 1, 0);
+        Assert.True(Frame().Left is { G: > 200, R: < 50 });
+        Assert.True(Frame().Left is { G: > 200, R: < 50 });
+        Assert.True(Frame().Left is { G: > 200, R: < 50 });
+    }
+
+    [Fact]
     public void A_window_leaves_out_the_frames_of_a_menu_that_stands_still_and_draws_the_next_change()
     {
         using var studio = new Studio();

@@ -5,6 +5,10 @@
 #ifdef FRAGMENT
 uniform sampler2D uBloom;
 uniform vec2 uSize;
+#ifdef OVERLAY
+// The UI, already drawn at the window's size, with its colour multiplied by its alpha.
+uniform sampler2D uOverlay;
+#endif
 #ifdef STREAKS
 uniform float uBlur;
 #else
@@ -53,6 +57,11 @@ void main()
     // What shines gets little of the glow itself, or lava would turn from orange to yellow.
     color.rgb += texture(uBloom, vUv).rgb * (1.0 - color.rgb * 0.85) * (BloomStrength * mix(0.3, 1.0, color.a));
     float corner = dot(vUv - 0.5, vUv - 0.5);
-    fragment = vec4(color.rgb * (1.0 - Vignette * corner * corner), 1.0);
+    color.rgb *= 1.0 - Vignette * corner * corner;
+#ifdef OVERLAY
+    vec4 ui = texelFetch(uOverlay, ivec2(gl_FragCoord.xy), 0);
+    color.rgb = color.rgb * (1.0 - ui.a) + ui.rgb;
+#endif
+    fragment = vec4(color.rgb, 1.0);
 }
 #endif
