@@ -14,6 +14,18 @@ public class MenuTests
             (game.Data.controlType, QualitySettings.Level, Localization.Language));
     }
 
+    [Theory]
+    [InlineData(UIGameState.Setting, "SETTINGS")]
+    [InlineData(UIGameState.Garage, "GARAGE")]
+    [InlineData(UIGameState.Shop, "SHOP")]
+    [InlineData(UIGameState.Customize, "CUSTOMIZE")]
+    public void A_screen_opened_from_home_is_named_in_its_top_bar(UIGameState screen, string title)
+    {
+        using var game = Player.AtHome().Open(screen);
+        game.Pass(1);
+        Assert.Equal(title, game.UI.popupTopBar.txtNameUI.Shown);
+    }
+
     [Fact]
     public void Enter_presses_the_main_button_but_never_one_under_a_popup_or_one_that_spends()
     {
