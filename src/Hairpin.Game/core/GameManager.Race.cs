@@ -51,7 +51,7 @@ public sealed partial class GameManager
         raceFirstTime = false;
         _isOnRace = true;
         uiManager.HideTopBar();
-        uiManager.ShowLoading(null, 10, 0.8f);
+        uiManager.ShowLoading(null, 10, 0.8f, track: (CurrentEvent?.currentLevel ?? (RaceData)dataManager.currentMode.currentLevel).sceneName);
         StartRoutine(DOLoadRace());
         return true;
     }
