@@ -49,7 +49,7 @@ static class SettingsScreen
         return Column(
             Choice(ControlType.Button, "BUTTONS", Icons.Keyboard, "Arrows or WASD", "Stick or pad steers, RT gas, LT brake"),
             Choice(ControlType.Tilt, "TILT", Icons.Tilt, "Arrows or WASD", "Stick tilts, RT gas, LT brake"),
-            Choice(ControlType.TiltAutoGas, "TILT, AUTO GAS", Icons.Gauge, "The car steers itself. Down or S brakes",
+            Choice(ControlType.TiltAutoGas, "AUTOPILOT", Icons.Gauge, "The car steers itself. Down or S brakes",
                 "The car steers itself. LT brakes"),
             Caption("Nitro: Space or A.  Pause: Esc or Start.  Full screen: F11.").Wide(Width)).Also(manager);
     }

@@ -24,11 +24,13 @@ public sealed partial class GameManager
         FirebaseLogger.BuyCar(carmodel.id, dataManager.carDatas.listCar.Count(car => car.isOwner));
     }
 
-    public void CheckToSoRateApp()
+    /// <returns>Whether it asked.</returns>
+    public bool CheckToSoRateApp()
     {
-        if (!Data.canShowRate || Config.levelToShowRate > Data.playerLevel) return;
+        if (!Data.canShowRate || Config.levelToShowRate > Data.playerLevel) return false;
         Data.canShowRate = false;
         uiManager.ShowRate(null);
+        return true;
     }
 
     void Suggest()

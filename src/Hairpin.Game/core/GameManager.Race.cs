@@ -18,9 +18,6 @@ public sealed partial class GameManager
     public EventsType _typeEvent;
     public int lastTrackIndex = -1;
 
-    /// <summary>The player's level when the last race started.</summary>
-    public int lastLevel = 1;
-
     public bool raceFirstTime = true;
 
     /// <summary>The scene of the next race. Reading it moves on to the next light.</summary>
@@ -53,9 +50,8 @@ public sealed partial class GameManager
         if (!CanStartRace() || _isOnRace) return false;
         raceFirstTime = false;
         _isOnRace = true;
-        lastLevel = Data.playerLevel;
         uiManager.HideTopBar();
-        uiManager.ShowLoading(null, 10, 0.8f);
+        uiManager.ShowLoading(null, 10, 0.8f, track: (CurrentEvent?.currentLevel ?? (RaceData)dataManager.currentMode.currentLevel).sceneName);
         StartRoutine(DOLoadRace());
         return true;
     }

@@ -42,10 +42,13 @@ public sealed partial class GameManager
         AfterLevelUp(null);
     }
 
-    /// <summary>Celebrates first, if the race has raised the player's level.</summary>
+    /// <summary>
+    /// Celebrates first, if the player's level has risen since it was last celebrated. Races run on one after another with NEXT or
+    /// a claimed car raise it too, and their rewards wait for this.
+    /// </summary>
     void AfterLevelUp(Action? goOn)
     {
-        if (lastLevel < Data.playerLevel) uiManager.ShowLevelUp(uiManager.UpdateMoney + goOn);
+        if (uiManager.popupLevelUp.lastLevel < Data.playerLevel) uiManager.ShowLevelUp(uiManager.UpdateMoney + goOn);
         else goOn?.Invoke();
     }
 

@@ -10,6 +10,7 @@ public sealed class UILoading : PopupBase
     public Image imageFill = null!;
     public Text textFill = null!;
     public Image imageBackground = null!;
+    /// <summary>The tracks' posters, in the order of <see cref="MapIndex"/>.</summary>
     public Sprite[] sprites = [];
     public Text status = null!;
     public string[] tipTricks = [];
@@ -33,9 +34,15 @@ public sealed class UILoading : PopupBase
         imageFill.FillTo(0.25f, 6);
     }
 
-    public void ShowLoading(Action? onDone, float _duration, float amount = 1, string? status = null, bool _isStartGame = false)
+    /// <param name="track">The track that is being loaded, whose poster it shows. Without one the posters take turns.</param>
+    public void ShowLoading(Action? onDone, float _duration, float amount = 1, string? status = null, bool _isStartGame = false,
+        string? track = null)
     {
-        if (sprites.Length > 0)
+        if (Enum.TryParse<MapIndex>(track, out var map) && (int)map < sprites.Length)
+        {
+            imageBackground.Sprite = sprites[(int)map];
+        }
+        else if (sprites.Length > 0)
         {
             indexSprite %= sprites.Length;
             imageBackground.Sprite = sprites[indexSprite++];

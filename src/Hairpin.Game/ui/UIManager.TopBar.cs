@@ -18,7 +18,9 @@ public sealed partial class UIManager
     }
 
     /// <summary>The top bar of a screen that is opened from home: its name, and the way back.</summary>
-    public void UpdateTopBarFor(UIGameState state) => UpdateTopBar(true, () => SetUIActive(UIGameState.Home), state.ToString());
+    /// <param name="title">The name where the state's own does not read as one.</param>
+    public void UpdateTopBarFor(UIGameState state, string? title = null) =>
+        UpdateTopBar(true, () => SetUIActive(UIGameState.Home), title ?? state.ToString());
 
     /// <summary>The top bar over a popup that pays: only the money, and a shop button that closes the popup on its way.</summary>
     public void UpdateTopBarForTreat(PopupBase popup, bool showNameUI)

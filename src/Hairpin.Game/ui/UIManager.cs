@@ -35,11 +35,11 @@ public sealed partial class UIManager : Singleton<UIManager>
         else if (UIGameplay.Instance is { } hud) SetUIActive(UIGameState.Ingame, hud.SetUpButtonUI, hud.OnResume);
     }
 
-    public void ShowLoading(Action? onDone, float value, float amount = 1, bool _istartGame = false)
+    public void ShowLoading(Action? onDone, float value, float amount = 1, bool _istartGame = false, string? track = null)
     {
         DropResult();
         HideCurrentState();
-        uiLoading.ShowLoading(onDone, value, amount, null, _istartGame);
+        uiLoading.ShowLoading(onDone, value, amount, null, _istartGame, track);
     }
 
     public void SelectCarFromGarage(int carId) => uiShop.SelectCarFromGarage(carId);

@@ -86,6 +86,6 @@ static partial class HudScreen
     static Button TouchDrive(UIGameplay hud) => hud.touchDriveBtn = Pressable(MapSize, 50,
         Box(Smoke, 12).Stretched(),
         KeyCap("T").CentredAt(Anchor.Left, 28),
-        Lettering("TOUCH DRIVE", 20).Stretched(52, 0, 66, 0),
+        Lettering("AUTOPILOT", 20).Stretched(52, 0, 66, 0),
         hud.touchDriveText = Lettering("OFF", 24).Tinted(Palette.Cyan).Sized(54, 50).At(Anchor.Right, -8)).Named("Touch drive");
 }

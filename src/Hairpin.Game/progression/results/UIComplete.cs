@@ -60,7 +60,8 @@ public sealed partial class UIComplete : PopupBase
         else gameManager.OnRestartGame();
     }
 
-    public void ShowRewardComplete()
+    /// <returns>Whether it asked for a rating.</returns>
+    public bool ShowRewardComplete()
     {
         checkCompleteFirst = true;
         uiFinish.SetActveUI(false);
@@ -68,12 +69,13 @@ public sealed partial class UIComplete : PopupBase
         uiRewardComplete.PlayAnimText();
         ShowButtons(false);
         DressContinue(replay: !canWin);
-        gameManager.CheckToSoRateApp();
+        bool asked = gameManager.CheckToSoRateApp();
         delayShowButton = Tween.After(ButtonDelay, () =>
         {
             ShowButtons(true);
             if (OffersMapChoice && uiManager.lastStateActive == state) StartRoutine(AutoMapChoice());
         }).Unscaled();
+        return asked;
     }
 
     /// <summary>The result's rectangle comes up at the finish, before the screen does.</summary>
@@ -105,10 +107,14 @@ public sealed partial class UIComplete : PopupBase
         if (!checkCompleteFirst) RewardStep();
     }
 
+    /// <summary>
+    /// The rating is asked once, and the car is offered after every race, so on the race that asks the offer waits for the next
+    /// rather than stand under the question.
+    /// </summary>
     void RewardStep()
     {
-        ShowRewardComplete();
-        if (Data.playerLevel >= CarOfferLevel && !IsEvent && !uiManager.popupBuyCar.currentCarNull) uiManager.ShowBuyCar();
+        bool asked = ShowRewardComplete();
+        if (!asked && Data.playerLevel >= CarOfferLevel && !IsEvent && !uiManager.popupBuyCar.currentCarNull) uiManager.ShowBuyCar();
     }
 
     IEnumerator<Wait> AutoMapChoice()

@@ -11,8 +11,11 @@ public sealed class UIPopupLevelUp : PopupBase
     public UIScaleAnimBase levelAnim = null!;
     public Button closeBtn = null!;
 
-    /// <summary>The level that it last showed.</summary>
+    /// <summary>The level that it last celebrated.</summary>
     public int lastLevel = 1;
+
+    /// <summary>The level from which the one on show counts up.</summary>
+    int shownFrom = 1;
 
     public int currentCoinReward, currentCashReward;
 
@@ -31,7 +34,9 @@ public sealed class UIPopupLevelUp : PopupBase
     {
         (currentCoinReward, currentCashReward) = (dataManager.currentCoinReward, dataManager.currentCashReward);
         dataManager.ClaimLevelupReward();
-        levelText.SetNumber(lastLevel);
+        // It counts as celebrated once it is paid, so that closing it early does not bring it back empty.
+        (shownFrom, lastLevel) = (lastLevel, Level);
+        levelText.SetNumber(shownFrom);
         levelAnimText.SetNumber(Level);
         levelAnim.Owner.SetActive(false);
         coinGroup.Conceal();
@@ -61,8 +66,7 @@ public sealed class UIPopupLevelUp : PopupBase
     {
         Device.Vibrate(Vibration);
         SoundFX.Instance?.vibrateSnd();
-        levelText.DONumber(LevelCountSeconds, lastLevel, Level,
+        levelText.DONumber(LevelCountSeconds, shownFrom, Level,
             () => PrizeReveal.InTurn(coinGroup, currentCoinReward, cashgroup, currentCashReward));
-        lastLevel = Level;
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class IngameTutorial
         "THE <color=#00ccff>IMPACT</color> YOU HAVE ON OTHERS CAN HURT\nYOUR HEALTH AND WELL-BEING!"));
 
     public void TutorialTouchDrive(Panel element) => Show(element, new(TutorialID.TouchDrive,
-        "<color=#00ccff>TOUCH DRIVE CONTROL TUTORIAL:</color>\nCAR ACCELERATION AND TURNING ARE <color=#00ccff>AUTOMATIC</color>",
+        "<color=#00ccff>AUTOPILOT:</color>\nCAR ACCELERATION AND TURNING ARE <color=#00ccff>AUTOMATIC</color>",
         InputName: "Touch Drive"));
 
     /// <param name="Prompt">What the player is to do; null for a step that only explains something.</param>

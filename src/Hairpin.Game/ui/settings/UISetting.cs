@@ -7,5 +7,5 @@ public sealed class UISetting : PopupBase
 
     public void Init(UIManager uiManager) => this.uiManager = uiManager;
 
-    protected override void _OnShowStart() => uiManager.UpdateTopBarFor(state);
+    protected override void _OnShowStart() => uiManager.UpdateTopBarFor(state, "SETTINGS");
 }

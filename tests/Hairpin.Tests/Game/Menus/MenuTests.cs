@@ -1,3 +1,4 @@
+using Hairpin.Content.Tracks;
 using Hairpin.Services;
 
 namespace Hairpin.Tests;
@@ -12,6 +13,29 @@ public class MenuTests
         game.Restart();
         Assert.Equal((ControlType.Tilt, QualitySettings.Low, "Spanish"),
             (game.Data.controlType, QualitySettings.Level, Localization.Language));
+    }
+
+    [Theory]
+    [InlineData(UIGameState.Setting, "SETTINGS")]
+    [InlineData(UIGameState.Garage, "GARAGE")]
+    [InlineData(UIGameState.Shop, "SHOP")]
+    [InlineData(UIGameState.Customize, "CUSTOMIZE")]
+    public void A_screen_opened_from_home_is_named_in_its_top_bar(UIGameState screen, string title)
+    {
+        using var game = Player.AtHome().Open(screen);
+        game.Pass(1);
+        Assert.Equal(title, game.UI.popupTopBar.txtNameUI.Shown);
+    }
+
+    [Theory]
+    [InlineData("map7_day", MapIndex.map7)]
+    [InlineData("map10_night", MapIndex.map10)]
+    public void The_loading_screen_of_a_race_shows_the_track_that_it_loads(string scene, MapIndex map)
+    {
+        using var game = Player.AtHome().StartRace(scene);
+        game.Pass(0.5f);
+        Assert.True(game.IsLoading);
+        Assert.Same(TrackPictures.Backdrop(map.ToString()), game.UI.uiLoading.imageBackground.Sprite);
     }
 
     [Fact]

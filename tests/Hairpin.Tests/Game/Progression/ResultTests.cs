@@ -122,13 +122,57 @@ public class ResultTests
         Assert.Equal((UIGameState.Home, false), (game.UI.lastStateActive, game.UI.finishBanner.Owner.ActiveSelf));
     }
 
+    [Fact]
+    public void A_level_gained_in_a_race_that_runs_on_into_the_next_is_celebrated_and_paid_on_the_way_home()
+    {
+        using var game = Player.AtHome(arrange: hub => (hub._gameData.playerLevel, hub._gameData.currentExp) = (3, 25));
+        int coins = game.Wallet.Coins;
+        Finish(game, 1);
+        int prize = game.UI.uiComplete.uiRewardComplete.totalReward;
+        Assert.Equal(4, game.Data.playerLevel);
+
+        // On into the next race, as NEXT or a claimed car does, and home from its pause card.
+        game.App.OnRestartGame();
+        game.AwaitStart();
+        game.App.ShowHome();
+        var levelUp = game.Await<UIPopupLevelUp>();
+        game.Pass(3);
+        Assert.Equal(("4", "9000"), (levelUp.levelText.Shown, levelUp.coinGroup.amount!.Shown));
+        Assert.Equal(coins + prize + 9000, game.Wallet.Coins);
+
+        game.Tap("CONTINUE").Pass(2);
+        game.App.OnRace();
+        game.AwaitStart();
+        game.App.ShowHome();
+        game.Await<UIHome>();
+        game.Pass(4);
+        Assert.False(levelUp.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_rating_is_asked_alone_and_the_car_offer_waits_for_the_next_race()
+    {
+        using var game = Player.AtHome(arrange: hub => (hub._gameData.playerLevel, hub._gameData.canShowRate) = (3, true));
+        Finish(game, 1);
+        game.Await<UIComplete>();
+        game.Tap("NEXT").Await<UIPopupRate>();
+        game.Pass(1);
+        Assert.False(game.UI.popupBuyCar.Owner.ActiveSelf);
+
+        game.Tap("NOT NOW");
+        Finish(game, 1);
+        game.Await<UIComplete>();
+        game.Tap("NEXT").Await<UIPopupBuyCar>();
+        Assert.False(game.UI.popupRate.Owner.ActiveSelf);
+    }
+
     /// <summary>Hands in a race of three laps and 2.5 miles, two laps of it in the lead, with 50 coins and 2 cash picked up.</summary>
     static void Finish(Player game, int place)
     {
         var racers = Enumerable.Range(1, 5).Select(order =>
             new FakePlayerData { order = order, isPlayer = order == place, topCount = 2, lapComplete = 3, distance = 2.5f * 1609 });
         game.App._isOnRace = true;
-        game.App.lastLevel = game.Data.playerLevel;
+        game.UI.popupLevelUp.lastLevel = game.Data.playerLevel;
         game.UI.HideTopBar();
         game.App.OnCompleteLevel([.. racers], 50, 2);
     }
