@@ -80,8 +80,9 @@ public sealed partial class Player
         Drive();
         Await<UIComplete>();
         Stop("rate", afterSeconds: 5.5f);
-        // The rating is asked alone here: the car is first offered after the next race.
         TapWhenReady(Await<UIPopupRate>().ignoreBtn);
+        Stop("car-offer");
+        TapWhenReady(UI.popupBuyCar.btnClose);
         Stop("second-rewards");
         TapWhenReady(UI.uiComplete.btnHome);
         Await<UIPopupLevelUp>();

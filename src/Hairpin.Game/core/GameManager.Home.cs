@@ -24,13 +24,11 @@ public sealed partial class GameManager
         FirebaseLogger.BuyCar(carmodel.id, dataManager.carDatas.listCar.Count(car => car.isOwner));
     }
 
-    /// <returns>Whether it asked.</returns>
-    public bool CheckToSoRateApp()
+    public void CheckToSoRateApp()
     {
-        if (!Data.canShowRate || Config.levelToShowRate > Data.playerLevel) return false;
+        if (!Data.canShowRate || Config.levelToShowRate > Data.playerLevel) return;
         Data.canShowRate = false;
         uiManager.ShowRate(null);
-        return true;
     }
 
     void Suggest()

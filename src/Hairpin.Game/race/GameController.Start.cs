@@ -4,7 +4,7 @@ public sealed partial class GameController
 {
     const int NightTrackIndex = 3;
     const float OpponentEngineVolume = 0.6f;
-    const float StartSignEnd = 5;
+    const float StartSignDelay = 0.9f, StartSignEnd = 5;
 
     IEnumerator<Wait> StartGame()
     {
@@ -129,12 +129,15 @@ public sealed partial class GameController
 
     void StartRace()
     {
-        // The sign goes up with the start's note and the first push of the throttle: any later, and the car is already under it.
         SoundFX.Instance?.readyGoSnd();
         if (goObject?.Owner is { } sign)
         {
-            sign.SetActive(true);
-            Tween.After(StartSignEnd, () => sign.SetActive(false)).Unscaled().Targeting(sign);
+            var appear = Tween.After(StartSignDelay, () => sign.SetActive(true)).Targeting(sign);
+            Tween.After(StartSignEnd, () =>
+            {
+                appear.Kill();
+                sign.SetActive(false);
+            }).Unscaled().Targeting(sign);
         }
 
         var entry = DataManager.FakeInfo;

@@ -60,8 +60,7 @@ public sealed partial class UIComplete : PopupBase
         else gameManager.OnRestartGame();
     }
 
-    /// <returns>Whether it asked for a rating.</returns>
-    public bool ShowRewardComplete()
+    public void ShowRewardComplete()
     {
         checkCompleteFirst = true;
         uiFinish.SetActveUI(false);
@@ -69,13 +68,12 @@ public sealed partial class UIComplete : PopupBase
         uiRewardComplete.PlayAnimText();
         ShowButtons(false);
         DressContinue(replay: !canWin);
-        bool asked = gameManager.CheckToSoRateApp();
+        gameManager.CheckToSoRateApp();
         delayShowButton = Tween.After(ButtonDelay, () =>
         {
             ShowButtons(true);
             if (OffersMapChoice && uiManager.lastStateActive == state) StartRoutine(AutoMapChoice());
         }).Unscaled();
-        return asked;
     }
 
     /// <summary>The result's rectangle comes up at the finish, before the screen does.</summary>
@@ -107,14 +105,10 @@ public sealed partial class UIComplete : PopupBase
         if (!checkCompleteFirst) RewardStep();
     }
 
-    /// <summary>
-    /// The rating is asked once, and the car is offered after every race, so on the race that asks the offer waits for the next
-    /// rather than stand under the question.
-    /// </summary>
     void RewardStep()
     {
-        bool asked = ShowRewardComplete();
-        if (!asked && Data.playerLevel >= CarOfferLevel && !IsEvent && !uiManager.popupBuyCar.currentCarNull) uiManager.ShowBuyCar();
+        ShowRewardComplete();
+        if (Data.playerLevel >= CarOfferLevel && !IsEvent && !uiManager.popupBuyCar.currentCarNull) uiManager.ShowBuyCar();
     }
 
     IEnumerator<Wait> AutoMapChoice()

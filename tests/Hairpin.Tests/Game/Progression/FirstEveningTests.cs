@@ -27,8 +27,8 @@ public class FirstEveningTests
         game.Drive();
         game.Await<UIComplete>();
         coins = game.Wallet.Coins;
-        // The rating is asked here, alone: the car offer waits for the next race.
-        game.Tap("NOT NOW").Tap("HOME");
+        game.Tap("NOT NOW").TapWhenReady(game.Await<UIPopupBuyCar>().btnClose);
+        game.Tap("HOME");
 
         var levelUp = game.Await<UIPopupLevelUp>();
         game.Pass(3);

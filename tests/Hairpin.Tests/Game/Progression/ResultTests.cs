@@ -149,23 +149,6 @@ public class ResultTests
         Assert.False(levelUp.Owner.ActiveSelf);
     }
 
-    [Fact]
-    public void The_rating_is_asked_alone_and_the_car_offer_waits_for_the_next_race()
-    {
-        using var game = Player.AtHome(arrange: hub => (hub._gameData.playerLevel, hub._gameData.canShowRate) = (3, true));
-        Finish(game, 1);
-        game.Await<UIComplete>();
-        game.Tap("NEXT").Await<UIPopupRate>();
-        game.Pass(1);
-        Assert.False(game.UI.popupBuyCar.Owner.ActiveSelf);
-
-        game.Tap("NOT NOW");
-        Finish(game, 1);
-        game.Await<UIComplete>();
-        game.Tap("NEXT").Await<UIPopupBuyCar>();
-        Assert.False(game.UI.popupRate.Owner.ActiveSelf);
-    }
-
     /// <summary>Hands in a race of three laps and 2.5 miles, two laps of it in the lead, with 50 coins and 2 cash picked up.</summary>
     static void Finish(Player game, int place)
     {

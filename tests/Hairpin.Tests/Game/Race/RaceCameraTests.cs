@@ -10,7 +10,7 @@ public sealed class RaceCameraTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_opening_shot_outlasts_the_loading_screen_the_numbers_follow_one_at_a_time_and_GO_goes_up_with_the_start()
+    public void The_opening_shot_outlasts_the_loading_screen_and_the_numbers_follow_one_at_a_time()
     {
         game.PassUntil(() => !game.IsLoading && GameController.Instance is not null);
         var numbers = game.Screen<ListCutScenePath>().numbersObj;
@@ -24,19 +24,7 @@ public sealed class RaceCameraTests : IDisposable
         });
         Assert.Equal(["Count 3", "Count 2", "Count 1"], seen.Where((name, i) => i == 0 || name != seen[i - 1]));
         Assert.DoesNotContain(numbers, number => number.ActiveSelf);
-
-        // The GO goes up with the start, whole in the picture, and not once the car is already running under it.
-        var sign = game.Race.goObject!;
-        Assert.True(sign.Owner.ActiveSelf);
-        var corners = new List<Vector3>();
-        game.Pass(0.1f);
-        for (int i = 0; i < 30; i++)
-            game.Frame(() => corners.Add(Lens.WorldToViewport(sign.Position + sign.Up * SignTop)));
-        Assert.All(corners, corner => Assert.True(corner is { X: > 0.3f and < 0.7f, Y: > 0.5f and < 0.95f, Z: > 0 }, $"{corner}"));
     }
-
-    /// <summary>The top of the GO above its post, as the prop sets it up.</summary>
-    const float SignTop = 9.5f;
 
     [Fact]
     public void The_chased_car_stays_steady_in_the_picture_when_frames_and_steps_do_not_line_up()
