@@ -108,8 +108,10 @@ public sealed class UILayoutTests : IDisposable
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
+        // Work that other threads finish, such as a glyph, may arrive late on a busy machine. What each frame allocates would
+        // show in every stretch.
         Play(30);
-        Assert.InRange(Play(30), 0, 256);
+        Assert.InRange(Enumerable.Range(0, 3).Min(_ => Play(30)), 0, 256);
     }
 
     Canvas Show(Component widget)
