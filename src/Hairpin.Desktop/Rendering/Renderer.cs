@@ -87,6 +87,7 @@ public sealed partial class Renderer : IDisposable
         bool mayStandStill = SkipsUnchangedFrames && (painter.HidesWorld || Camera.Main is { HoldsPicture: true });
         bool mayOverlay = !painter.HidesWorld && Camera.Main is { HoldsPicture: false } && QualitySettings.Current.Effects;
         bool uiIsSame = (mayStandStill || mayOverlay) && !isNewScene && !wasBusy && !uploaded && IsShown(painter, window);
+        overlay = null;
         if (painter.HidesWorld)
         {
             PrepareHiddenWorld(window);

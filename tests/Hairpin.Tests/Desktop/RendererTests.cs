@@ -209,6 +209,11 @@ public sealed class RendererTests
         Assert.True(Frame().Left is { G: > 200, R: < 50 });
         Assert.True(Frame().Left is { G: > 200, R: < 50 });
         Assert.True(Frame().Left is { G: > 200, R: < 50 });
+
+        // A screen that then hides the world is drawn, and not the picture laid over before it.
+        Cover(new() { Color = new Color(1, 1, 1) });
+        Assert.True(Frame() is { Left: { R: > 200, G: > 200, B: > 200 }, Right: { R: > 200, G: > 200, B: > 200 } });
+        Assert.True(Frame() is { Left: { R: > 200, G: > 200, B: > 200 }, Right: { R: > 200, G: > 200, B: > 200 } });
     }
 
     [Fact]
