@@ -28,7 +28,7 @@ static class CloudPanorama
 
     static PixelTexture Paint(int clouds)
     {
-        var texture = new PixelTexture(Width, Height) { Repeats = true, Mipmaps = false };
+        var texture = new PixelTexture(Width, Height) { Repeats = true, Mipmaps = false, MayHalve = true };
         var dice = new Random(5);
 
         // The golden ratio spreads any number of clouds evenly. The low ones are far away, so they are small and go behind.

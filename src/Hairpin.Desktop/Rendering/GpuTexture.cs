@@ -24,6 +24,9 @@ sealed unsafe class GpuTexture : IDisposable
     /// <summary>The version of the pixels that it holds; -1 before it holds any.</summary>
     public int Version { get; set; } = -1;
 
+    /// <summary>Whether it holds its pixels at half their width and height.</summary>
+    public bool IsHalved { get; set; }
+
     public void Bind() => gl.BindTexture(Flat, Handle);
 
     /// <summary>Leaves unit 0 active.</summary>

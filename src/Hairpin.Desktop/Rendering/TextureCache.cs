@@ -42,7 +42,11 @@ sealed class TextureCache : IDisposable
         if (unit != 0) gl.ActiveTexture(TextureUnit.Texture0 + unit);
         texture ??= white;
         var copy = texture is RenderTexture drawn ? targets[drawn].Shown.Color : textures[texture];
-        if (texture is PixelTexture source && copy.Version != source.Version) Upload(source, copy, source.Version);
+        if (texture is PixelTexture source && (copy.Version != source.Version || copy.IsHalved != Halves(source)))
+        {
+            copy.IsHalved = Halves(source);
+            Upload(copy.IsHalved ? source.Halved() : source, copy, source.Version);
+        }
         if (texture is PaintedTexture painted && DivisorOf(painted) is var divisor && copy.Version != divisor)
             Upload(painted.Paint(divisor), copy, version: divisor);
         if (texture is StillTexture still && copy.Version < 0 && OrderStill?.Invoke(still) == true) copy.Version = 0;
@@ -122,7 +126,10 @@ sealed class TextureCache : IDisposable
         targets.Dispose();
     }
 
-    static int DivisorOf(PaintedTexture texture) => texture.IsInterface && Device.ScreenSize.Y <= SmallWindowLines ? 2 : 1;
+    static int DivisorOf(PaintedTexture texture) =>
+        texture.IsInterface && Device.ScreenSize.Y <= SmallWindowLines || Halves(texture) ? 2 : 1;
+
+    static bool Halves(Texture texture) => texture.MayHalve && QualitySettings.Current.HalvesTextures;
 
     static bool IsTransient(Texture texture) => texture is PaintedTexture { IsInterface: false };
 

@@ -8,9 +8,10 @@ namespace Hairpin.Engine;
 /// <param name="LocalLights">How many lamps are drawn at once.</param>
 /// <param name="DetailDistance">Scales the distances at which meshes give way to their far ones.</param>
 /// <param name="Effects">Bloom, motion blur, and smoothed edges where there is no antialiasing.</param>
+/// <param name="HalvesTextures">Whether the textures that <see cref="Texture.MayHalve"/> go to the graphics card at half size.</param>
 public sealed record QualityLevel(
     float ResolutionScale, int AntiAliasing, int ShadowMapSize, float ShadowDistance,
-    int LocalLights, float DetailDistance, bool Effects);
+    int LocalLights, float DetailDistance, bool Effects, bool HalvesTextures = false);
 
 /// <summary>The current run's graphics level: 0 is low, 1 medium and 2 high.</summary>
 public static class QualitySettings
@@ -22,7 +23,7 @@ public static class QualitySettings
     static readonly QualityLevel[] levels =
     [
         new(ResolutionScale: 0.67f, AntiAliasing: 0, ShadowMapSize: 0, ShadowDistance: 0, LocalLights: 2,
-            DetailDistance: 0.6f, Effects: false),
+            DetailDistance: 0.6f, Effects: false, HalvesTextures: true),
         // The sun's shadow map costs a sixth of a frame without a graphics card. Cars keep the soft shadows under them.
         // A tenth fewer lines is a twelfth of the frame, and the edge smoothing hides the difference.
         new(ResolutionScale: 0.9f, AntiAliasing: 0, ShadowMapSize: 0, ShadowDistance: 0, LocalLights: 4,

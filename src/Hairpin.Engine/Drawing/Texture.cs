@@ -10,6 +10,12 @@ public abstract class Texture(int width, int height)
     public bool Repeats { get; init; }
 
     public bool Mipmaps { get; init; } = true;
+
+    /// <summary>
+    /// Whether the lowest graphics level may keep it on the graphics card at half its width and height, as it does the large
+    /// pictures of the world. In software that memory is the machine's own.
+    /// </summary>
+    public bool MayHalve { get; init; }
 }
 
 /// <summary>A texture of sRGB pixels with premultiplied alpha, top row first: plain data that any thread can make.</summary>
@@ -21,6 +27,24 @@ public sealed class PixelTexture(int width, int height, Color32[]? pixels = null
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>Each pixel the mean of a square of four, the last row or column counting twice where there is an odd one.</summary>
+    public PixelTexture Halved()
+    {
+        int width = Math.Max((Width + 1) / 2, 1), height = Math.Max((Height + 1) / 2, 1);
+        var half = new PixelTexture(width, height) { Repeats = Repeats, Mipmaps = Mipmaps, MayHalve = MayHalve };
+        for (int y = 0; y < height; y++)
+        {
+            int top = Math.Min(2 * y, Height - 1) * Width, bottom = Math.Min(2 * y + 1, Height - 1) * Width;
+            for (int x = 0; x < width; x++)
+            {
+                int left = Math.Min(2 * x, Width - 1), right = Math.Min(2 * x + 1, Width - 1);
+                half.Pixels[y * width + x] = Color32.Mean(Pixels[top + left], Pixels[top + right], Pixels[bottom + left],
+                    Pixels[bottom + right]);
+            }
+        }
+        return half;
+    }
 }
 
 /// <summary>

@@ -65,4 +65,9 @@ public readonly record struct Color32(byte R, byte G, byte B, byte A)
     public static implicit operator Color(Color32 c) => new(c.R / 255f, c.G / 255f, c.B / 255f, c.A / 255f);
 
     public static byte ToByte(float share) => (byte)(Maths.Clamp01(share) * 255 + 0.5f);
+
+    /// <summary>Rounded to the nearest, as the graphics card makes its smaller levels of a texture.</summary>
+    public static Color32 Mean(Color32 a, Color32 b, Color32 c, Color32 d) => new(
+        (byte)((a.R + b.R + c.R + d.R + 2) / 4), (byte)((a.G + b.G + c.G + d.G + 2) / 4),
+        (byte)((a.B + b.B + c.B + d.B + 2) / 4), (byte)((a.A + b.A + c.A + d.A + 2) / 4));
 }

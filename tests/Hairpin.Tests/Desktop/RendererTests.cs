@@ -274,6 +274,33 @@ public sealed class RendererTests
         Assert.Equal(255, studio.Picture().Pixels[0].R);
     }
 
+    /// <summary>
+    /// Three texels, red, red and blue, turn red at three fifths of the way across. Halved, the odd blue one counts twice and
+    /// takes the right half. A painting tells its size by its canvas.
+    /// </summary>
+    [Fact]
+    public void The_textures_that_may_halve_are_halved_only_at_low_and_go_back_to_whole_at_once()
+    {
+        using var studio = new Studio();
+        var pixels = new PixelTexture(3, 1, [red, red, blue]) { Mipmaps = false, MayHalve = true };
+        ShowFullScreen(pixels);
+        var painted = new List<int>();
+        var livery = new PaintedTexture(Side, Side, canvas => painted.Add(canvas.DeviceClipBounds.Width)) { MayHalve = true };
+        Show(Square(new(0, 0, 20), half: 1), new() { Shading = Shading.Unlit, Texture = livery });
+
+        string AtThreeFifths()
+        {
+            var pixel = studio.Picture().Pixels[Side / 2 * Side + Side * 3 / 5];
+            return pixel.R > pixel.B ? "red" : "blue";
+        }
+
+        QualitySettings.Level = QualitySettings.Low;
+        string low = AtThreeFifths();
+        QualitySettings.Level = QualitySettings.Medium;
+        Assert.Equal(("blue", "red", "blue"), (low, AtThreeFifths(), pixels.Halved().Pixels[1] == (Color32)blue ? "blue" : "red"));
+        Assert.Equal([Side / 2, Side], painted);
+    }
+
     static Image Cover(Image image)
     {
         var canvas = Panel.Create("Canvas").Owner;

@@ -53,7 +53,7 @@ sealed class LightBaker(Atmosphere atmosphere, SunShadows shadows, Bounds area, 
     public PixelTexture PaintLand(Heightfield field, List<PlacedProp> props)
     {
         float texel = MathF.Max(area.Size.X, area.Size.Z) / LargestLandTexture;
-        var texture = new PixelTexture((int)(area.Size.X / texel), (int)(area.Size.Z / texel));
+        var texture = new PixelTexture((int)(area.Size.X / texel), (int)(area.Size.Z / texel)) { MayHalve = true };
         var scale = area.Size.XZ / new Vector2(texture.Width, texture.Height);
         byte[] contact = ContactShades(props, texture, scale);
         for (int y = 0; y < texture.Height; y++)
@@ -73,7 +73,7 @@ sealed class LightBaker(Atmosphere atmosphere, SunShadows shadows, Bounds area, 
     /// <param name="reach">How far the texture reaches to either side of the centre.</param>
     public PixelTexture PaintRoad(CentreLine line, float reach)
     {
-        var texture = new PixelTexture(RoadColumns, line.Pieces * RoadRowsPerPiece);
+        var texture = new PixelTexture(RoadColumns, line.Pieces * RoadRowsPerPiece) { MayHalve = true };
         for (int y = 0; y < texture.Height; y++)
         {
             var road = line.At((y + 0.5f) / texture.Height * line.Length);
