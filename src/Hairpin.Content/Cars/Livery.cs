@@ -52,7 +52,8 @@ static class Livery
         canvas.DrawRect(LiveryAtlas.AccentSwatch, brush);
         brush.Color = paint.Body.ToSkia();
         canvas.DrawRect(LiveryAtlas.PlainSwatch, brush);
-    }) { MayHalve = true };
+    })
+    { MayHalve = true };
 
     static void Draw(SKCanvas canvas, SKPaint brush, Mark mark, LiveryAtlas.Panel panel, Paint paint)
     {
