@@ -48,6 +48,21 @@ sealed unsafe class GpuTexture : IDisposable
         }
     }
 
+    /// <summary>One byte a pixel, read as that byte in each channel.</summary>
+    public void Store(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        Bind();
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        fixed (byte* first = pixels)
+        {
+            gl.TexImage2D(Flat, 0, InternalFormat.R8, (uint)width, (uint)height, 0, PixelFormat.Red, PixelType.UnsignedByte, first);
+        }
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        foreach (var channel in (TextureParameterName[])[TextureParameterName.TextureSwizzleG, TextureParameterName.TextureSwizzleB,
+            TextureParameterName.TextureSwizzleA])
+            gl.TexParameter(Flat, channel, (int)GLEnum.Red);
+    }
+
     /// <param name="blended">Whether two levels are blended, which in software doubles the cost of every sample.</param>
     public void MakeMipmaps(bool blended)
     {

@@ -47,6 +47,11 @@ sealed class TextureCache : IDisposable
             copy.IsHalved = Halves(source);
             Upload(copy.IsHalved ? source.Halved() : source, copy, source.Version);
         }
+        if (texture is ByteTexture bytes && copy.Version != bytes.Version)
+        {
+            copy.Version = bytes.Version;
+            copy.Store(bytes.Width, bytes.Height, bytes.Pixels);
+        }
         if (texture is PaintedTexture painted && DivisorOf(painted) is var divisor && copy.Version != divisor)
             Upload(painted.Paint(divisor), copy, version: divisor);
         if (texture is StillTexture still && copy.Version < 0 && OrderStill?.Invoke(still) == true) copy.Version = 0;
@@ -150,7 +155,7 @@ sealed class TextureCache : IDisposable
     {
         var copy = new GpuTexture(gl, texture.Repeats);
         if (anisotropic) gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
-        if (texture is not PixelTexture) copy.Store(1, 1, [Color.Clear]);
+        if (texture is not (PixelTexture or ByteTexture)) copy.Store(1, 1, [Color.Clear]);
         return copy;
     }
 

@@ -47,6 +47,17 @@ public sealed class PixelTexture(int width, int height, Color32[]? pixels = null
     }
 }
 
+/// <summary>A texture of one byte a pixel, which is read as that byte in each of the four channels. Top row first.</summary>
+public sealed class ByteTexture(int width, int height) : Texture(width, height)
+{
+    public byte[] Pixels { get; } = new byte[width * height];
+
+    /// <summary>Rises with every change, so that the renderer knows when to upload it again.</summary>
+    public int Version { get; private set; }
+
+    public void MarkChanged() => Version++;
+}
+
 /// <summary>
 /// A texture that is painted whenever the renderer needs it, so it takes neither time nor memory while nothing shows it.
 /// </summary>

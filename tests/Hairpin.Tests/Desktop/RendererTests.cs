@@ -301,6 +301,18 @@ public sealed class RendererTests
         Assert.Equal([Side / 2, Side], painted);
     }
 
+    [Fact]
+    public void A_texture_of_one_byte_a_pixel_reads_as_that_byte_in_every_channel()
+    {
+        using var studio = new Studio();
+        var grey = new ByteTexture(1, 1) { Mipmaps = false };
+        grey.Pixels[0] = 128;
+        Cover(new() { Sprite = new("grey", grey) });
+
+        // Half of blue shows through the premultiplied grey.
+        Assert.True(studio.Picture().Pixels[0] is { R: >= 120 and <= 136, G: >= 120 and <= 136, B: > 180 });
+    }
+
     static Image Cover(Image image)
     {
         var canvas = Panel.Create("Canvas").Owner;

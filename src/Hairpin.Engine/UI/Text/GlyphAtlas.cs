@@ -14,7 +14,7 @@ static class GlyphAtlas
     const int Oversampling = 2;
 
     static readonly Dictionary<Glyph, Cell?> cells = new(ReferenceEqualityComparer.Instance);
-    static PixelTexture page = NewPage();
+    static ByteTexture page = NewPage();
     static int shelfX;
     static int shelfY;
     static int shelfHeight;
@@ -25,7 +25,8 @@ static class GlyphAtlas
         lock (cells) return cells.TryGetValue(glyph, out var cell) ? cell : cells[glyph] = Rasterise(glyph);
     }
 
-    static PixelTexture NewPage() => new(PageSide, PageSide) { Mipmaps = false };
+    /// <summary>A distance is one byte, and a page of four would be four times the memory, twice over in software.</summary>
+    static ByteTexture NewPage() => new(PageSide, PageSide) { Mipmaps = false };
 
     static Cell? Rasterise(Glyph glyph)
     {
@@ -68,13 +69,12 @@ static class GlyphAtlas
             {
                 int at = (y * stride + x) * Oversampling;
                 float distance = (field[at] + field[at + 1] + field[at + stride] + field[at + stride + 1]) / (4 * Oversampling);
-                byte value = Color32.ToByte(0.5f + distance / (2 * Margin));
-                page.Pixels[(shelfY + y) * PageSide + shelfX + x] = new(value, value, value, value);
+                page.Pixels[(shelfY + y) * PageSide + shelfX + x] = Color32.ToByte(0.5f + distance / (2 * Margin));
             }
         }
         page.MarkChanged();
     }
 
     /// <param name="Box">Where the cell lies from the pen's place on the baseline, in ems.</param>
-    public sealed record Cell(PixelTexture Page, Rect Uv, Rect Box);
+    public sealed record Cell(ByteTexture Page, Rect Uv, Rect Box);
 }
