@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Hairpin.Desktop;
 
 /// <summary>
@@ -20,11 +18,39 @@ static class CloudPanorama
     /// <summary>Green runs from 0 to 1 over so many pixels on each side of an edge.</summary>
     const float EdgeReach = 6;
 
-    static readonly ConcurrentDictionary<int, Task<PixelTexture>> byCover = [];
     static readonly Vector3 toLight = new Vector3(0.35f, 0.85f, 0.4f).Normalized;
 
-    public static Task<PixelTexture> For(float cover) => byCover.GetOrAdd(
-        (int)MathF.Ceiling(Maths.Clamp01(cover) * CoverSteps), static steps => Task.Run(() => Paint(steps * CloudsPerStep)));
+    /// <summary>The skies of the whole process. Each is painted on a spare core while its scene loads.</summary>
+    public static Skies Painted { get; } = new();
+
+    /// <summary>
+    /// The skies last asked for, the latest first. Every cover that a long sitting meets would hold twenty megabytes, and
+    /// an older one is painted again.
+    /// </summary>
+    public sealed class Skies
+    {
+        const int MostKept = 3;
+
+        readonly List<(int Steps, Task<PixelTexture> Painting)> kept = [];
+
+        public Task<PixelTexture> For(float cover)
+        {
+            int steps = (int)MathF.Ceiling(Maths.Clamp01(cover) * CoverSteps);
+            lock (kept)
+            {
+                int at = 0;
+                while (at < kept.Count && kept[at].Steps != steps) at++;
+                var sky = at < kept.Count ? kept[at] : (Steps: steps, Painting: Start(steps));
+                if (at < kept.Count) kept.RemoveAt(at);
+                kept.Insert(0, sky);
+                if (kept.Count > MostKept) kept.RemoveAt(MostKept);
+                return sky.Painting;
+            }
+        }
+    }
+
+    /// <summary>Apart, so that a frame that finds its sky allocates nothing for the one that it might have painted.</summary>
+    static Task<PixelTexture> Start(int steps) => Task.Run(() => Paint(steps * CloudsPerStep));
 
     static PixelTexture Paint(int clouds)
     {

@@ -32,7 +32,7 @@ public sealed partial class Renderer
         if (hasDrawnScene || Camera.Main is not { } main) return;
         var shot = ShotOf(main, Scenes.Active.Atmosphere, probed: ReflectionProbe.Active.Length > 0);
         shot = shot with { Shadowed = AimShadows(main, shot) };
-        bool hasSky = main.Background is not null || CloudPanorama.For(shot.Atmosphere.Clouds).IsCompleted;
+        bool hasSky = main.Background is not null || CloudPanorama.Painted.For(shot.Atmosphere.Clouds).IsCompleted;
         bool rehearsed = world.RehearseOne(shot, WorldDestination(window));
         if (world.SendSome() || rehearsed || !hasSky) return;
         DrawCameras(window);

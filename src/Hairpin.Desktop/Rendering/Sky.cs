@@ -20,7 +20,7 @@ sealed class Sky(GL gl, MeshCache meshes, TextureCache textures) : IDisposable
         program.Set("uCloudColor", air.CloudColor.ToVector());
         program.Set("uClouds", new Vector2(shot.Time * CloudDrift % 1, Maths.RadToDeg / CloudPanorama.Elevation));
         program.Set("uNight", new Vector2(air.Stars, air.Moon ? 1 : 0));
-        textures.Bind(CloudPanorama.For(air.Clouds).Result);
+        textures.Bind(CloudPanorama.Painted.For(air.Clouds).Result);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.DepthMask(false);

@@ -313,6 +313,21 @@ public sealed class RendererTests
         Assert.True(studio.Picture().Pixels[0] is { R: >= 120 and <= 136, G: >= 120 and <= 136, B: > 180 });
     }
 
+    [Fact]
+    public void The_last_three_skies_are_kept_and_an_older_one_is_painted_again()
+    {
+        var skies = new CloudPanorama.Skies();
+        var first = skies.For(0.1f);
+        Assert.Same(first, skies.For(0.1f));
+        skies.For(0.3f);
+        skies.For(0.5f);
+        Assert.Same(first, skies.For(0.1f));
+        skies.For(0.7f);
+        skies.For(0.9f);
+        skies.For(1);
+        Assert.NotSame(first, skies.For(0.1f));
+    }
+
     static Image Cover(Image image)
     {
         var canvas = Panel.Create("Canvas").Owner;
