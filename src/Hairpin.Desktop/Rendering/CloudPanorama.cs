@@ -40,6 +40,7 @@ static class CloudPanorama
             {
                 int at = 0;
                 while (at < kept.Count && kept[at].Steps != steps) at++;
+                if (at == 0 && kept.Count > 0) return kept[0].Painting;
                 var sky = at < kept.Count ? kept[at] : (Steps: steps, Painting: Start(steps));
                 if (at < kept.Count) kept.RemoveAt(at);
                 kept.Insert(0, sky);
