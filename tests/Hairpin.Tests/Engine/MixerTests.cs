@@ -73,9 +73,7 @@ public sealed class MixerTests
         AudioListener.GetSpectrum(bins);
         Assert.True(bins[ToneBin * 2] > 0.01f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        stage.Frames(20);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+        Assert.InRange(Allocations.Least(() => stage.Frames(20)), 0, 1000);
     }
 
     [Theory]

@@ -97,21 +97,17 @@ public sealed class UILayoutTests : IDisposable
         Action draw = painter.PaintAll;
         Input.Devices.TouchMove(Device.ScreenSize / 2);
 
-        long Play(int frames)
+        void Play(int frames)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < frames; i++)
             {
                 clock.SetNumber(i % 10);
                 stage.Run.Frame(1 / 60f, draw);
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        // Work that other threads finish, such as a glyph, may arrive late on a busy machine. What each frame allocates would
-        // show in every stretch.
         Play(30);
-        Assert.InRange(Enumerable.Range(0, 3).Min(_ => Play(30)), 0, 256);
+        Assert.InRange(Allocations.Least(() => Play(30)), 0, 256);
     }
 
     Canvas Show(Component widget)

@@ -75,9 +75,8 @@ public class BodyTests
             var cars = Enumerable.Range(0, 6)
                 .Select(i => Props.Mover(Props.CarShape(i % 2 == 0), Quaternion.Euler(0, i * 55, 0) * new Vector3(0, 1, 9 + i)))
                 .ToArray();
-            long Jostle()
+            void Jostle()
             {
-                long before = GC.GetAllocatedBytesForCurrentThread();
                 for (int step = 0; step < 300; step++)
                 {
                     foreach (var car in cars) car.AddForce(Physics.Gravity - car.Transform.Position * 4, ForceMode.Acceleration);
@@ -85,9 +84,8 @@ public class BodyTests
                     Physics.SphereCast(Vector3.Up * 5, 0.5f, Vector3.Down, out _, 9, LayerMask.All);
                     stage.Run.Frame(Props.Step);
                 }
-                return GC.GetAllocatedBytesForCurrentThread() - before;
             }
-            long bytes = Enumerable.Range(0, 4).Min(_ => Jostle());
+            long bytes = Allocations.Least(Jostle, runs: 4);
             return ([.. cars.Select(car => car.Transform.Position)], bytes);
         }
 

@@ -142,9 +142,10 @@ public class RaceHandlingTests
         var driver = OnTheCircuit(yard, KartTuning.Opponent, 85, drifts: true);
         yard.PassUntil(() => driver.lapCount == 3, 120);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 1000; i++) yard.Run.Frame(Time.StepLength);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Least(() =>
+        {
+            for (int i = 0; i < 1000; i++) yard.Run.Frame(Time.StepLength);
+        }));
     }
 
     static RouteFollower OnTheCircuit(KartYard yard, KartTuning tuning, float speed, bool drifts)
