@@ -38,9 +38,10 @@ public static class TrackPictures
     static PaintedTexture Poster(string map, Vector2 size) => new((int)size.X, (int)size.Y, canvas =>
     {
         string file = $"backdrops/{map}.jpg";
-        using var picture = SKImage.FromEncodedData(ContentFiles.PathOf(file))
+        var pixels = canvas.DeviceClipBounds;
+        using var picture = Bitmaps.Decode(ContentFiles.PathOf(file), pixels.Width, pixels.Height)
             ?? throw new ContentException(file, "it cannot be read");
         canvas.DrawImage(picture, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear));
     })
-    { Mipmaps = size == ThumbnailSize, ShowsAtOnce = true };
+    { Mipmaps = size == ThumbnailSize, IsInterface = size == ThumbnailSize, ShowsAtOnce = true };
 }

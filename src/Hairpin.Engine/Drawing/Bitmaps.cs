@@ -7,6 +7,7 @@ namespace Hairpin.Engine;
 public static class Bitmaps
 {
     const int LargestSide = 8192;
+    const int ReadEighths = 8;
 
     public static PixelTexture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false)
     {
@@ -40,6 +41,22 @@ public static class Bitmaps
         return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success
             ? new(info.Width, info.Height, PixelsOf(bitmap))
             : null;
+    }
+
+    /// <summary>
+    /// Reads a picture file at the fewest pixels that cover so many. A photograph for a card is read at some eighths of its
+    /// size, in a fraction of the time and of the memory. Null if it cannot be read.
+    /// </summary>
+    public static SKImage? Decode(string path, int width, int height)
+    {
+        using var codec = SKCodec.Create(path);
+        if (codec is null) return null;
+        var size = Enumerable.Range(1, ReadEighths).Select(eighths => codec.GetScaledDimensions(eighths / (float)ReadEighths))
+            .FirstOrDefault(size => size.Width >= width && size.Height >= height, codec.Info.Size);
+        using var bitmap = new SKBitmap(Format(size.Width, size.Height));
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success) return null;
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     public static SKColor ToSkia(this Color color) => ((Color32)color).ToSkia();

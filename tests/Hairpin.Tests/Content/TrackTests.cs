@@ -139,4 +139,30 @@ public sealed class TrackTests
     {
         Assert.All(TrackPictures.Backdrops, backdrop => Assert.Equal(255, ((PaintedTexture)backdrop.Texture).Paint().Pixels[^1].A));
     }
+
+    [Theory]
+    [InlineData(400, 225, 400, 225)]
+    [InlineData(401, 10, 600, 338)]
+    [InlineData(10, 226, 600, 338)]
+    [InlineData(1200, 676, 1400, 788)]
+    [InlineData(3000, 900, 1600, 900)]
+    public void A_poster_is_read_at_the_fewest_pixels_that_cover_where_it_goes(int width, int height, int readWidth, int readHeight)
+    {
+        string file = ContentFiles.PathOf("backdrops/map9.jpg");
+        using var read = Bitmaps.Decode(file, width, height)!;
+        Assert.Equal((readWidth, readHeight), (read.Width, read.Height));
+
+        // The same picture, only smaller: its mean colour is the whole one's.
+        using var whole = Bitmaps.Decode(file, 1600, 900)!;
+        static Vector3 Mean(SkiaSharp.SKImage image)
+        {
+            using var bitmap = SkiaSharp.SKBitmap.FromImage(image);
+            var sum = Vector3.Zero;
+            var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
+            foreach (var pixel in pixels) sum += new Vector3(pixel.R, pixel.G, pixel.B);
+            return sum / pixels.Length;
+        }
+        Near.Equal(Mean(whole), Mean(read), tolerance: 3);
+        Assert.Null(Bitmaps.Decode(ContentFiles.PathOf("tracks/map1.json"), 10, 10));
+    }
 }
