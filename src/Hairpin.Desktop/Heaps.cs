@@ -6,7 +6,8 @@ namespace Hairpin.Desktop;
 static partial class Heaps
 {
     const int TrimThreshold = -1;
-    const int MostLitter = 20 << 20;
+    /// <summary>Building a track litters fast: at twice this, the loading screen between two races held 25 MiB more.</summary>
+    const int MostLitter = 10 << 20;
     const string Library = "libc.so.6";
 
     /// <summary>Other C libraries have no such settings.</summary>
