@@ -12,6 +12,9 @@ public sealed class LocalAnalytics(Run run) : IAnalyticsService
 
     const byte LineEnd = (byte)'\n';
 
+    /// <summary>The file may end in part of a line, which a full disk or an earlier sitting's end cut off.</summary>
+    bool mayBeTorn = true;
+
     public void CheckAndFixDependencies(Action<DependencyStatus> answer) =>
         run.Worker.After(LocalServices.Latency, () => answer(DependencyStatus.Available));
 
@@ -19,8 +22,28 @@ public sealed class LocalAnalytics(Run run) : IAnalyticsService
     {
         var entry = new { @event = name, parameters = parameters.ToDictionary(each => each.Name, each => each.Value) };
         byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(entry), LineEnd];
-        if (run.Files.Exists(FileName) && run.Files.Length(FileName) + line.Length > MaxBytes) DropOlderLines();
-        run.Files.Append(FileName, line);
+        try
+        {
+            if (mayBeTorn) DropTornLine();
+            if (run.Files.Exists(FileName) && run.Files.Length(FileName) + line.Length > MaxBytes) DropOlderLines();
+            mayBeTorn = true;
+            run.Files.Append(FileName, line);
+            mayBeTorn = false;
+            DataFolder.Written(FileName);
+        }
+        catch (Exception failure) when (DataFolder.IsFileFailure(failure))
+        {
+            DataFolder.Refused(FileName, failure, "analytics events are dropped until the disk takes them");
+        }
+    }
+
+    /// <summary>Every line of the file stays a whole event: a cut-off one goes before the next is added.</summary>
+    void DropTornLine()
+    {
+        if (!run.Files.Exists(FileName)) return;
+        byte[] all = run.Files.Read(FileName);
+        int whole = all.AsSpan().LastIndexOf(LineEnd) + 1;
+        if (whole < all.Length) run.Files.WriteAtomically(FileName, all.AsSpan(0, whole));
     }
 
     void DropOlderLines()

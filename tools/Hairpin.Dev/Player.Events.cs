@@ -8,11 +8,12 @@ public sealed partial class Player
 
     /// <summary>A returning player at the screen of an event, on a day when it is on.</summary>
     /// <param name="racesRun">So many are behind them, with their prizes waiting.</param>
-    public static Player AtEvent(UIGameState state, int racesRun = 0, Action<DataManager>? arrange = null, Action<Run>? prepare = null)
+    public static Player AtEvent(UIGameState state, int racesRun = 0, Action<DataManager>? arrange = null, Action<Run>? prepare = null,
+        IDataFolder? files = null)
     {
         bool isWeekend = state == UIGameState.EventE;
         var calendar = new FakeTimeProvider(StartDate.AddDays(isWeekend ? 3 : 0));
-        return AtHome(prepare: prepare, calendar: calendar, arrange: hub =>
+        return AtHome(prepare: prepare, files: files, calendar: calendar, arrange: hub =>
         {
             var table = isWeekend ? hub.eventELevelDatas : hub.eventFLevelDatas;
             table.currentLevelIndex = racesRun + 1;

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Hairpin.Engine;
 
 /// <summary>The machine that the current run is on.</summary>
@@ -41,13 +43,13 @@ public static class Device
         var id = Guid.NewGuid();
         try
         {
-            if (files.Exists(IdentifierFile) && Guid.TryParse(files.ReadText(IdentifierFile), out var stored)) id = stored;
-            else files.WriteAtomically(IdentifierFile, id.ToString("N"));
+            if (files.Exists(IdentifierFile) && Guid.TryParse(files.ReadText(IdentifierFile), out var stored)) return stored.ToString("N");
         }
         catch (Exception failure) when (DataFolder.IsFileFailure(failure))
         {
-            Log.Warn($"[Device] The identifier could not be kept: {failure.Message}");
+            Log.Warn($"[Device] The identifier could not be read: {failure.Message}");
         }
+        files.TryWriteAtomically(IdentifierFile, Encoding.UTF8.GetBytes(id.ToString("N")), "this sitting has an identifier of its own");
         return id.ToString("N");
     }
 }

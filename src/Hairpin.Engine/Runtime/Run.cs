@@ -16,6 +16,9 @@ public sealed partial class Run : IDisposable
         Options = options ?? new();
         current = this;
         Random = new Random(Options.Seed);
+
+        // A run starts from what the last one left whole, whenever that one was cut off.
+        Files.Tidy();
     }
 
     /// <summary>The run on this thread. Other threads have none: they go through its <see cref="Dispatcher"/>.</summary>

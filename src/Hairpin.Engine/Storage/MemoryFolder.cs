@@ -27,6 +27,12 @@ public class MemoryFolder : IDataFolder
 
     public void Delete(string name) => files.TryRemove(DataFolder.Checked(name), out _);
 
+    public IEnumerable<string> List(string folder)
+    {
+        string prefix = folder == "" ? "" : DataFolder.Checked(folder) + "/";
+        return Names.Where(name => name.StartsWith(prefix, StringComparison.Ordinal) && !name[prefix.Length..].Contains('/')).ToList();
+    }
+
     List<byte> Find(string name) =>
         files.TryGetValue(DataFolder.Checked(name), out var bytes)
             ? bytes

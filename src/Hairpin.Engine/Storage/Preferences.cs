@@ -38,15 +38,11 @@ public static class Preferences
     public static void Save()
     {
         if (changedAt.Value is null) return;
-        changedAt.Value = null;
-        try
-        {
-            Run.Current.Files.WriteAtomically(FileName, JsonSerializer.SerializeToUtf8Bytes(values.Value, Indented));
-        }
-        catch (Exception failure) when (DataFolder.IsFileFailure(failure))
-        {
-            Log.Error($"[Preferences] {FileName} could not be written: {failure.Message}");
-        }
+        byte[] json = JsonSerializer.SerializeToUtf8Bytes(values.Value, Indented);
+        const string Kept = "the settings are kept for this sitting, and written once the disk takes them";
+
+        // A refused write is tried again later, so that the settings reach the disk once there is room.
+        changedAt.Value = Run.Current.Files.TryWriteAtomically(FileName, json, Kept) ? null : Time.RealNow;
     }
 
     internal static void SaveWhenDue()

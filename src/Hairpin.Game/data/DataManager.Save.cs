@@ -8,8 +8,15 @@ public sealed partial class DataManager
 
     bool holdsSaves;
 
+    /// <summary>
+    /// A save of both files was refused. Until one lands, every save writes both, so that neither gets ahead of the other
+    /// with a prize that the other does not know was paid.
+    /// </summary>
+    bool savesApart;
+
     /// <summary>Makes several changes and saves them together, so that no crash can keep a payment and lose what it bought.</summary>
-    public void InOneSave(Action change)
+    /// <param name="_saveEvent">The event file takes part, in the same save as the main one.</param>
+    public void InOneSave(Action change, bool _saveEvent = false)
     {
         bool nested = holdsSaves;
         holdsSaves = true;
@@ -21,7 +28,7 @@ public sealed partial class DataManager
         {
             holdsSaves = nested;
         }
-        Save();
+        Save(_saveEvent);
     }
 
     public void Save(bool _saveEvent = false)
@@ -39,16 +46,33 @@ public sealed partial class DataManager
         _gameData.plateDatas = plateDatas.saveDataList;
         _gameData.spoilerDatas = spoilerDatas.saveDataList;
         _gameData.levelSaveDatas = levelDatas.saveDataList();
-        Save(_gameData, _ => Log.Error("SAVE GAME ERROR"), MainFile);
-        if (_saveEvent) SaveEventData();
+        if (_saveEvent || savesApart) SaveBoth();
+        else Save(_gameData, _ => Log.Warn("SAVE GAME ERROR"), MainFile);
         SaveTutorialStatus();
     }
 
     public void SaveEventData()
     {
+        if (savesApart)
+        {
+            Save(_saveEvent: true);
+            return;
+        }
+        ProjectEvents();
+        Save(_eventData, _ => Log.Warn("SAVE Event Data ERROR"), eventFile);
+    }
+
+    void SaveBoth()
+    {
+        ProjectEvents();
+        savesApart = !SaveTogether(
+            [(MainFile, _gameData), (eventFile, _eventData)], _ => Log.Warn("SAVE GAME ERROR, SAVE Event Data ERROR"));
+    }
+
+    void ProjectEvents()
+    {
         _eventData.eventELevelSaveDatas = eventELevelDatas.saveDataList();
         _eventData.eventFLevelSaveDatas = eventFLevelDatas.saveDataList();
-        Save(_eventData, _ => Log.Error("SAVE Event Data ERROR"), eventFile);
     }
 
     /// <summary>Deletes both saves and every preference. The records in memory stay as they are.</summary>

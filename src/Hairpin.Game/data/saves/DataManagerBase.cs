@@ -10,6 +10,10 @@ public abstract class DataManagerBase : Component
     protected static void Save<T>(T saveData, Action<Exception>? error, string fileName) where T : class =>
         FileDataHelper.Save(SAVEFILE + fileName, saveData, error);
 
+    /// <returns>Whether the files were written.</returns>
+    protected static bool SaveTogether(IReadOnlyList<(string FileName, object Data)> saves, Action<Exception>? error) =>
+        FileDataHelper.SaveTogether([.. saves.Select(save => (SAVEFILE + save.FileName, save.Data))], error);
+
     protected static T? Load<T>(string fileName) where T : class => FileDataHelper.Load<T>(SAVEFILE + fileName);
 
     protected static void OnReset(string fileName) => FileDataHelper.Delete(SAVEFILE + fileName);

@@ -12,21 +12,41 @@ public static class FileDataHelper
 
     static IDataFolder Files => Run.Current.Files;
 
-    public static void Save<T>(string fileName, T data, Action<Exception>? error = null) where T : class
+    public static void Save<T>(string fileName, T data, Action<Exception>? error = null) where T : class =>
+        SaveTogether([(fileName, data)], error);
+
+    /// <summary>
+    /// Saves several files as one, so that a crash or a full disk can never leave one of them new and another old.
+    /// </summary>
+    /// <param name="error">Told of a failure once, until the files are saved again: a full disk refuses every save.</param>
+    /// <returns>Whether the files were written.</returns>
+    public static bool SaveTogether(IReadOnlyList<(string FileName, object Data)> saves, Action<Exception>? error = null)
     {
-        string path = fileName + Extension;
+        var paths = saves.Select(save => save.FileName + Extension).ToList();
         try
         {
-            SetAsideIfUnreadable(path);
-            string when = Files.Exists(path) ? $" {Time.LocalNow}" : "";
-            Files.WriteAtomically(path, SaveWriter.Write(data));
-            Log.Info($"[FileData] Save Done: {fileName}{when}\n{path}");
+            foreach (string path in paths) SetAsideIfUnreadable(path);
+            var existed = paths.ConvertAll(Files.Exists);
+            var writes = saves.Select((save, i) => (paths[i], SaveWriter.Write(save.Data))).ToList();
+            if (writes.Count == 1) Files.WriteAtomically(writes[0].Item1, writes[0].Item2);
+            else Files.WriteTogether(writes);
+            paths.ForEach(DataFolder.Written);
+            for (int i = 0; i < saves.Count; i++)
+                Log.Info($"[FileData] Save Done: {saves[i].FileName}{(existed[i] ? $" {Time.LocalNow}" : "")}\n{paths[i]}");
+            return true;
+        }
+        catch (Exception failure) when (DataFolder.IsFileFailure(failure))
+        {
+            const string Kept = "the save on the disk is kept whole as it was, and play goes on";
+            int told = paths.Count(path => DataFolder.Refused(path, failure, Kept));
+            if (told > 0) error?.Invoke(failure);
         }
         catch (Exception failure)
         {
             Log.Error(failure);
             error?.Invoke(failure);
         }
+        return false;
     }
 
     /// <summary>Null when the file is missing, damaged, or holds something else.</summary>

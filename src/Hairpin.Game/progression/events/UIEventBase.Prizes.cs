@@ -17,14 +17,16 @@ public abstract partial class UIEventBase
     /// <summary>The gift panel may be closed.</summary>
     public bool canPlay = true;
 
-    /// <summary>The whole prize is paid and saved before any of it is shown, so that leaving half way loses nothing.</summary>
+    /// <summary>
+    /// The whole prize is paid and saved before any of it is shown, so that leaving half way loses nothing. The payment
+    /// and the claimed mark go into one save of both files, so that no crash can let a prize be claimed twice.
+    /// </summary>
     public void OnClaimReward(UISelectEvent _uiSelectEvent)
     {
         currentItemEvent = _uiSelectEvent;
         var race = _uiSelectEvent.data;
         race.statusEvent = StatusEvent.Claimped;
-        dataManager.InOneSave(() => Pay(race));
-        dataManager.SaveEventData();
+        dataManager.InOneSave(() => Pay(race), _saveEvent: true);
         Present(race);
     }
 

@@ -59,12 +59,13 @@ public sealed partial class UIComplete
         var table = gameManager.CurrentEvent!;
         table.listEventLevel.Find(race => race.id == table.currentLevelIndex)?.statusEvent = StatusEvent.Complete;
         table.currentLevelIndex++;
-        dataManager.InOneSave(() =>
-        {
-            dataManager.CaculateExperience(_level.expReward);
-            Pay(total, _cashCollected, "EventComplete");
-        });
-        dataManager.SaveEventData();
+        dataManager.InOneSave(
+            () =>
+            {
+                dataManager.CaculateExperience(_level.expReward);
+                Pay(total, _cashCollected, "EventComplete");
+            },
+            _saveEvent: true);
     }
 
     /// <returns>The player's line, or an empty one if there is none.</returns>

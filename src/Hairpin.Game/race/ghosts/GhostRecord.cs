@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Hairpin.Game;
 
 /// <summary>Samples an object's pose at every physics step, and saves the samples in the data folder.</summary>
@@ -44,14 +46,7 @@ public sealed class GhostRecord : Component
     {
         string file = GhostData.FileOf(currentPath);
         Log.Info($"File Location: {file}");
-        try
-        {
-            Run.Files.WriteAtomically(file, ToJson());
-        }
-        catch (Exception failure) when (DataFolder.IsFileFailure(failure))
-        {
-            Log.Error($"The ghost could not be saved: {failure.Message}");
-        }
+        Run.Files.TryWriteAtomically(file, Encoding.UTF8.GetBytes(ToJson()), "the ghost is not kept for later races");
     }
 
     public string ToJson() => new GhostData(framesList).ToJson();

@@ -15,9 +15,9 @@ public static partial class PlayerHelper
 
     public static IEnumerator<Wait> DoLoadPlayerFlag(string flagsFolderPath)
     {
-        string code = ToCountryCode(Device.Facts.SystemLanguage), file = FileOf(code, flagsFolderPath);
-        var files = Run.Current.Files;
-        if (files.Exists(file) && Bitmaps.DecodePng(files.Read(file)) is { } cached)
+        string code = ToCountryCode(Device.Facts.SystemLanguage);
+        Run.Current.Files.RemoveUnfinished(flagsFolderPath);
+        if (ReadCached(FileOf(code, flagsFolderPath)) is { } cached)
         {
             playerFlag = new(code, cached);
             yield return Wait.EndOfFrame;
@@ -42,7 +42,25 @@ public static partial class PlayerHelper
             yield break;
         }
         playerFlag = new(countryCode, picture);
-        Run.Current.Files.WriteAtomically(FileOf(countryCode, flagsFolderPath), Bitmaps.EncodePng(picture));
+        const string Without = "the flag is shown all the same, and fetched again at the next start";
+        Run.Current.Files.TryWriteAtomically(FileOf(countryCode, flagsFolderPath), Bitmaps.EncodePng(picture), Without);
+    }
+
+    /// <summary>Null when there is no cached flag, or when it cannot be read or is damaged, and so is to be fetched again.</summary>
+    static PixelTexture? ReadCached(string file)
+    {
+        var files = Run.Current.Files;
+        try
+        {
+            if (!files.Exists(file)) return null;
+            if (Bitmaps.DecodePng(files.Read(file)) is { } cached) return cached;
+            Log.Warn($"[Flag] The cached {file} is damaged, and is fetched again");
+        }
+        catch (Exception failure) when (DataFolder.IsFileFailure(failure))
+        {
+            Log.Warn($"[Flag] The cached {file} could not be read ({failure.Message}), and is fetched again");
+        }
+        return null;
     }
 
     static string FileOf(string code, string folder) => $"{folder}/{code}.png";

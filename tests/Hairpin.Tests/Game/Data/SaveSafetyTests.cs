@@ -15,7 +15,7 @@ public class SaveSafetyTests
                 failing.OperationsLeft = operations;
                 dying.Hub.OnCoinCurrencyChanged(500, "Spin");
                 dying.Run.Quit();
-                cut = dying.Log.TakeErrors().Count;
+                cut = dying.Log.Warnings.Count(line => line.Contains("could not be written"));
             }
 
             using var restarted = new HubStage(disk);
@@ -82,26 +82,5 @@ public class SaveSafetyTests
             hub.currentCar.listUpgradeItem.Select(stat => (stat.name, stat.level)));
         Assert.Equal((StatusItem.Owner, 0), (hub.rimDatas.listRim[0].statusItem, hub.rimDatas.listRim[0].CarEquipIndex));
         Assert.Equal(7, stage.Log.Warnings.Count(line => line.Contains("Repaired")));
-    }
-
-    /// <summary>A disk that dies after so many changes, in the middle of a write if that is what it is doing.</summary>
-    sealed class FailingFolder(MemoryFolder disk) : IDataFolder
-    {
-        public int OperationsLeft { get; set; } = int.MaxValue;
-
-        public bool Exists(string name) => disk.Exists(name);
-        public long Length(string name) => disk.Length(name);
-        public byte[] Read(string name) => disk.Read(name);
-        public void Append(string name, ReadOnlySpan<byte> bytes) => Working().Append(name, bytes);
-        public void Move(string from, string to) => Working().Move(from, to);
-        public void Delete(string name) => Working().Delete(name);
-
-        public void Write(string name, ReadOnlySpan<byte> bytes)
-        {
-            Working().Write(name, bytes[..(bytes.Length / 2)]);
-            Working().Write(name, bytes);
-        }
-
-        MemoryFolder Working() => OperationsLeft-- > 0 ? disk : throw new IOException("The power is gone.");
     }
 }

@@ -56,6 +56,50 @@ public class EventTests
     }
 
     [Fact]
+    public void A_prize_is_paid_exactly_once_after_the_next_start_wherever_the_power_goes_as_it_is_claimed()
+    {
+        const int Race = 4;
+        var outcomes = new HashSet<StatusEvent>();
+        for (int cut = 0, landed = 0; landed == 0; cut++)
+        {
+            var failing = new FailingFolder(new MemoryFolder());
+            var killed = Player.AtEvent(UIGameState.EventE, racesRun: 10, files: failing);
+            var before = killed.Wallet;
+            failing.OperationsLeft = cut;
+            killed.Tap(killed.UI.uiEventE.listItemSelectEvent[Race - 1]);
+            if (failing.OperationsLeft > 0) landed = 1;
+            failing.OperationsLeft = 0;
+            killed.Dispose();
+
+            using var game = Player.Launch(files: failing.Disk, calendar: killed.Calendar).GoHome().Open(UIGameState.EventE);
+            var cell = game.UI.uiEventE.listItemSelectEvent[Race - 1];
+            outcomes.Add(cell.data.statusEvent);
+            game.Tap(cell);
+            Assert.Equal((before.Coins + 3000, before.Cash + 10), game.Wallet);
+            Assert.Equal(StatusEvent.Claimped, cell.data.statusEvent);
+        }
+        Assert.Equal([StatusEvent.Complete, StatusEvent.Claimped], outcomes);
+    }
+
+    [Fact]
+    public void A_prize_claimed_on_a_full_disk_is_paid_once_even_if_a_later_save_lands_before_the_game_is_killed()
+    {
+        var failing = new FailingFolder(new MemoryFolder());
+        var killed = Player.AtEvent(UIGameState.EventE, racesRun: 10, files: failing);
+        var before = killed.Wallet;
+        failing.IsFull = true;
+        killed.Tap(killed.UI.uiEventE.listItemSelectEvent[3]);
+        failing.IsFull = false;
+        killed.Hub.OnCoinCurrencyChanged(1, "Spin");
+        failing.OperationsLeft = 0;
+        killed.Dispose();
+
+        using var game = Player.Launch(files: failing.Disk, calendar: killed.Calendar).GoHome().Open(UIGameState.EventE);
+        game.Tap(game.UI.uiEventE.listItemSelectEvent[3]);
+        Assert.Equal(("You have received this reward", (before.Coins + 3001, before.Cash + 10)), (game.Toast, game.Wallet));
+    }
+
+    [Fact]
     public void A_race_that_is_not_run_pays_nothing_and_a_prize_cannot_be_closed_before_it_is_counted()
     {
         using var game = Player.AtEvent(UIGameState.EventF, racesRun: 5);
