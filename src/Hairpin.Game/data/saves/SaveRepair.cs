@@ -14,6 +14,10 @@ static class SaveRepair
         Mend(ref save.playerLevel, save.playerLevel >= 1, 1, "the player level");
         Mend(ref save.currentCarIndex, tables.carDatas.listCar.WithId(save.currentCarIndex) is not null, 1, "the current car");
         Mend(ref save.controlType, Enum.IsDefined(save.controlType), ControlType.Button, "the control layout");
+
+        // The first claim is saved before its popup closes and ends the first run. A start cut off between the two would
+        // otherwise leave the first run going for good, and the events' week pinned to it.
+        Mend(ref save.firstOpen, !(save.firstOpen && save.dayLogin > 0), false, "the first run, which its first claim ended");
         if (!float.IsFinite(save.userData.levelPoint))
         {
             Report("the opponents' strength");
