@@ -33,13 +33,16 @@ public sealed partial class GameManager
 
     void Suggest()
     {
+        // As with the tutorials, a quick player who has opened something else already is told at the next visit.
+        if (!uiManager.IsHomeInView) return;
+
         if (Data.userData.totalLose > 1)
         {
             Data.userData.totalLose = 0;
             dataManager.Save();
             uiManager.ShowUpgradeNow(() => uiManager.SetUIActive(UIGameState.Garage));
         }
-        else if (Data.freeSpin > 0 && uiManager.IsHomeInView)
+        else if (Data.freeSpin > 0)
         {
             uiManager.ShowSpin();
         }

@@ -44,7 +44,7 @@ public sealed class UILanguage : CountdownPrompt
     protected override void OnFrame()
     {
         currentTime += Time.Delta;
-        ShowCountdown("Closes in {0} s, and comes back next time.", timeAutoClose);
+        ShowCountdown("Auto close after {0}s and show in next time.", timeAutoClose);
         if (!isSelected && currentTime > timeAutoClose) TimeOut();
     }
 

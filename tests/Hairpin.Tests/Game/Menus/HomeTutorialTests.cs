@@ -103,6 +103,27 @@ public class HomeTutorialTests
         Assert.NotEqual(game.UI.popupSpin.Owner.ActiveSelf, game.UI.popupFreeGold.Owner.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("SHOP")]
+    [InlineData("CUSTOMIZE")]
+    [InlineData("LUCKY SPIN")]
+    [InlineData("DAILY")]
+    public void The_upgrade_suggestion_waits_for_the_next_visit_when_a_quick_player_has_opened_something_else(string other)
+    {
+        using var game = Player.AtHome();
+        game.Data.userData.totalLose = 2;
+        game.App.useSuggestion = true;
+        game.App.TutorialFunc();
+        game.Button(other)!.Press();
+        game.Pass(2);
+
+        Assert.False(game.UI.popupUpgradeNow.Owner.ActiveSelf);
+        Assert.Equal(2, game.Data.userData.totalLose);
+
+        game.Relaunch().Await<UIPopupUpgradeNow>();
+        Assert.Equal(0, game.Data.userData.totalLose);
+    }
+
     [Fact]
     public void A_tutorial_that_cannot_be_followed_yet_is_kept_for_later()
     {

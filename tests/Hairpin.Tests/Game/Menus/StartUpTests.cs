@@ -33,6 +33,23 @@ public class StartUpTests
         game.Relaunch().Await<UILanguage>();
     }
 
+    [Theory]
+    [InlineData("language", "English", 0.5f, "Auto close after 14s and show in next time.")]
+    [InlineData("language", "English", 10.5f, "Auto close after 4s and show in next time.")]
+    [InlineData("language", "French", 10.5f, "Fermeture dans 4 s, à revoir la prochaine fois.")]
+    [InlineData("age", "English", 10.5f, "Auto close and show later in 4s")]
+    [InlineData("age", "German", 10.5f, "Schließt in 4 s und kommt später wieder")]
+    public void A_first_run_question_counts_its_seconds_down_in_its_own_words(string question, string language, float seconds,
+        string line)
+    {
+        using var game = Player.Returning(arrange: hub =>
+            (hub._gameData.chooseLang, hub._gameData.chooseAge) = (question != "language", question != "age"));
+        CountdownPrompt prompt = question == "language" ? game.Await<UILanguage>() : game.Await<PupAge>();
+        Localization.Language = language;
+        game.PassUntil(() => prompt.currentTime >= seconds);
+        Assert.Equal(line, prompt.txtAutoClose.Shown);
+    }
+
     [Fact]
     public void Offline_the_first_race_does_not_start_and_consent_is_tried_again_once_online()
     {
