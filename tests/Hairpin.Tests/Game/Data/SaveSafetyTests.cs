@@ -1,3 +1,5 @@
+using Hairpin.Services;
+
 namespace Hairpin.Tests;
 
 public class SaveSafetyTests
@@ -22,6 +24,36 @@ public class SaveSafetyTests
             outcomes.Add(restarted.Data.coinCurrency);
         }
         Assert.Equal([10_001, 10_501], outcomes.Order());
+    }
+
+    [Fact]
+    public void On_a_full_disk_the_game_plays_on_warns_once_a_file_and_keeps_the_old_saves_until_there_is_room()
+    {
+        var failing = new FailingFolder(new MemoryFolder());
+        var game = Player.AtHome(files: failing, arrange: hub => (hub._gameData.dayLogin, hub._gameData.canClaimDailyReward) = (0, true));
+        var before = game.Wallet;
+        int SavesDone() => game.Log.Infos.Count(line => line.StartsWith("[FileData] Save Done"));
+        int saved = SavesDone();
+
+        failing.IsFull = true;
+        game.Tap("DAILY").Tap("CLAIM").Pass(1);
+        Preferences.SetFloat("MusicManager", 0.3f);
+        game.Pass(3);
+        game.Quit();
+        var refused = game.Log.Warnings.Where(line => line.StartsWith("[Files] ")).Select(line => line.Split(' ')[1]).ToList();
+        Assert.Equal(
+            [LocalAnalytics.FileName, HubStage.MainSave, HubStage.EventSave, Preferences.FileName], refused.Order(StringComparer.Ordinal));
+        Assert.Equal(saved, SavesDone());
+        Assert.DoesNotContain(failing.Disk.Names, name => name.EndsWith(".tmp"));
+        game.Dispose();
+
+        using var restarted = Player.AtHome(files: failing.Disk);
+        Assert.Equal(before, restarted.Wallet);
+
+        failing.IsFull = false;
+        using var roomAgain = Player.AtHome(files: failing, arrange: hub => (hub._gameData.dayLogin, hub._gameData.canClaimDailyReward) = (0, true));
+        roomAgain.Tap("DAILY").Tap("CLAIM");
+        Assert.Equal((before.Coins + 3000, before.Cash), roomAgain.Restart().Wallet);
     }
 
     [Theory]

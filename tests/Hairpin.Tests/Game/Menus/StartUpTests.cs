@@ -25,6 +25,37 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_first_claim_cut_off_at_any_moment_leaves_a_first_run_that_has_not_happened_or_has_ended()
+    {
+        var outcomes = new HashSet<(bool, int)>();
+        for (int cut = 0, landed = 0; landed == 0; cut++)
+        {
+            var failing = new FailingFolder(new MemoryFolder());
+            var killed = Player.Launch(files: failing);
+            killed.TapWhenReady(killed.Await<UILanguage>().Items[0].button);
+            killed.Tap("DONE").Await<UIDailyRewardListView>();
+            failing.OperationsLeft = cut;
+            killed.Tap("CLAIM").PassUntil(() => killed.IsLoading || failing.OperationsLeft <= 0);
+            if (failing.OperationsLeft > 0) landed = 1;
+            failing.OperationsLeft = 0;
+            killed.Dispose();
+
+            using var game = Player.Launch(files: failing.Disk);
+            game.PassUntil(() => GameManager.gameLoaded);
+            outcomes.Add((game.Data.firstOpen, game.Data.dayLogin));
+            if (game.Data.dayLogin == 0) continue;
+
+            // Once the first run is over, the events' week is no longer moved to each start, and a new one comes.
+            Assert.Equal((false, 1), (game.Data.firstOpen, game.Hub.currentWeek));
+            game.Dispose();
+            using var weekLater = Player.Launch(files: failing.Disk, calendar: new(Stage.StartDate.AddDays(7)));
+            weekLater.PassUntil(() => GameManager.gameLoaded);
+            Assert.Equal(2, weekLater.Hub.currentWeek);
+        }
+        Assert.Equal([(true, 0), (false, 1)], outcomes);
+    }
+
+    [Fact]
     public void An_unanswered_prompt_closes_by_itself_and_comes_back()
     {
         using var game = Player.Returning(arrange: hub => hub._gameData.chooseLang = false);
