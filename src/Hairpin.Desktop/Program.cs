@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Runtime;
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 
 namespace Hairpin.Desktop;
@@ -34,8 +35,15 @@ static class Program
         }
     }
 
+    /// <summary>
+    /// Kept for the life of the process, since the runtime writes the start-up profile as it ends. Without it, a file that
+    /// would pass the user's size limit ends the game, where it should only be refused like a write to a full disk.
+    /// </summary>
+    static PosixSignalRegistration? fileSizeLimit;
+
     static void Play(string dataDir, WindowSize size, bool fullscreen, string? scene)
     {
+        RefuseFilesOverTheSizeLimit();
         using var log = OpenLog(dataDir);
         try
         {
@@ -68,6 +76,13 @@ static class Program
     {
         ProfileOptimization.SetProfileRoot(dataDir);
         ProfileOptimization.StartProfile("startup.profile");
+    }
+
+    static void RefuseFilesOverTheSizeLimit()
+    {
+        const int FileSizeLimitExceeded = 25;
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
+            fileSizeLimit ??= PosixSignalRegistration.Create((PosixSignal)FileSizeLimitExceeded, signal => signal.Cancel = true);
     }
 
     static string DefaultDataFolder() => Path.Combine(

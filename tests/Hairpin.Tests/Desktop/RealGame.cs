@@ -16,6 +16,10 @@ sealed class RealGame : IDisposable
 
     /// <param name="arrange">Fills the data folder before the game starts.</param>
     public RealGame(bool withDisplay, Action<IDataFolder>? arrange, params string[] options)
+        : this(withDisplay, arrange, fileSizeLimitKiB: null, options) { }
+
+    /// <param name="fileSizeLimitKiB">No file that the game writes may grow past this, as under <c>ulimit -f</c>.</param>
+    public RealGame(bool withDisplay, Action<IDataFolder>? arrange, int? fileSizeLimitKiB, params string[] options)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests drive an X server.");
         arrange?.Invoke(new DiskFolder(DataDir));
@@ -25,7 +29,10 @@ sealed class RealGame : IDisposable
             display = ":" + server.StandardOutput.ReadLine();
         }
         string[] dataDir = options.Contains("--data-dir") ? [] : ["--data-dir", DataDir];
-        game = Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Hairpin.dll"), .. dataDir, .. options]);
+        string[] command = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Hairpin.dll"), .. dataDir, .. options];
+        game = fileSizeLimitKiB is { } limit
+            ? Start("sh", ["-c", $"ulimit -f {limit} && exec \"$@\"", "sh", .. command])
+            : Start(command[0], command[1..]);
     }
 
     public string DataDir { get; } = Directory.CreateTempSubdirectory("hairpin-").FullName;
@@ -82,6 +89,9 @@ sealed class RealGame : IDisposable
             ["WAYLAND_DISPLAY"] = null,
             ["SDL_VIDEO_DRIVER"] = null,
             ["SDL_AUDIO_DRIVER"] = "dummy",
+
+            // The runtime's guard on written code maps a file far larger than any size limit of the test.
+            ["DOTNET_EnableWriteXorExecute"] = "0",
         },
     })!;
 }

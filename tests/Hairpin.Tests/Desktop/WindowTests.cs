@@ -31,6 +31,28 @@ public class WindowTests
         Assert.DoesNotContain("ERROR", game.Log);
     }
 
+    [Fact]
+    public void A_disk_that_refuses_the_save_and_the_log_lets_the_game_play_on_and_quit_cleanly_with_the_old_save_whole()
+    {
+        const string MainSave = "org.hairpin.game.vlk";
+        byte[] saved = [];
+        using var game = new RealGame(withDisplay: true, files =>
+        {
+            Player.Returning(files: files).Dispose();
+            saved = files.Read(MainSave);
+        }, fileSizeLimitKiB: 2);
+        game.WaitUntil(() => game.Read("analytics.jsonl").Contains("ump_status"));
+        game.Signal("TERM");
+
+        var (exitCode, errors) = game.WaitForExit();
+        Assert.Equal(0, exitCode);
+        Assert.Single(errors.Split('\n'), line => line.Contains("WARN") && line.Contains("hairpin.log could not be written"));
+        Assert.Contains($"WARN [Files] {MainSave} could not be written", game.Log);
+        Assert.DoesNotMatch(@"\d ERROR ", game.Log);
+        Assert.Equal(saved, File.ReadAllBytes(Path.Combine(game.DataDir, MainSave)));
+        Assert.Empty(Directory.GetFiles(game.DataDir, "*.tmp"));
+    }
+
     [Theory]
     [InlineData("found no display")]
     [InlineData("--help", "--colour")]
