@@ -12,11 +12,14 @@ sealed class FailingFolder(MemoryFolder disk) : IDataFolder
     /// <summary>Writes and appends are refused, and renames and deletions still work.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>Files that are there, but that the disk cannot read.</summary>
+    public HashSet<string> Unreadable { get; } = [];
+
     public MemoryFolder Disk => disk;
 
     public bool Exists(string name) => disk.Exists(name);
     public long Length(string name) => disk.Length(name);
-    public byte[] Read(string name) => disk.Read(name);
+    public byte[] Read(string name) => Unreadable.Contains(name) ? throw new IOException("Input/output error") : disk.Read(name);
     public IEnumerable<string> List(string folder) => disk.List(folder);
     public void Move(string from, string to) => Working().Move(from, to);
     public void Delete(string name) => Working().Delete(name);

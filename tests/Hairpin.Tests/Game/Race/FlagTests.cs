@@ -45,6 +45,20 @@ public class FlagTests
         if (succeeds) Assert.True(SpinWait.SpinUntil(() => request == "GET /flags/US/flat/64.png HTTP/1.1", 10_000));
     }
 
+    [Fact]
+    public void A_cached_flag_that_cannot_be_read_is_fetched_again_and_shown_even_where_the_cache_refuses_it()
+    {
+        var failing = new FailingFolder(new MemoryFolder()) { IsFull = true, Unreadable = { Cached } };
+        failing.Disk.WriteAtomically(Cached, Flags.Png("US")!);
+        using var stage = new Stage(files: failing);
+        stage.Run.Provide<IFlagService>(new LocalFlags(Flags.Png));
+        stage.Run.Dispatcher.Enqueue(PlayerHelper.DoLoadPlayerFlag("FlagSave"));
+        stage.PassUntil(() => PlayerHelper.playerFlag is not null, 10, "the flag is fetched");
+
+        Assert.Equal(2, stage.Log.Warnings.Count(line => line.Contains(Cached)));
+        Assert.Empty(stage.Log.Errors);
+    }
+
     static string? Serve(TcpListener server, byte[] body)
     {
         try
