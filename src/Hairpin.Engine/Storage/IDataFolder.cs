@@ -33,7 +33,7 @@ public static partial class DataFolder
     public const string Unfinished = ".tmp";
 
     /// <summary>Says that the files named in it are whole under their unfinished names, and are to take their real ones.</summary>
-    const string CommitFile = "saving" + ".commit";
+    const string CommitFile = "saving.commit";
 
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
