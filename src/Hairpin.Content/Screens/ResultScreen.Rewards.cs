@@ -33,7 +33,7 @@ static partial class ResultScreen
 
     static RandomScaleReward Multiplier(UIRewardComplete rewards)
     {
-        var sweep = rewards.randomScaleReward = new() { speed = 1.5f };
+        var sweep = rewards.randomScaleReward = new() { speed = 10 };
         rewards.adsBtn = AdvertButton("GET IT").Wide(300).Hidden();
         rewards.animAds = rewards.adsBtn.Also(new UIButtonAds { DoPunch = true, _highlightDuration = 3, _timeOut = 1 });
         return Well(Width, 270,
