@@ -136,6 +136,31 @@ public class ResultTests
     }
 
     [Fact]
+    public void The_highlight_trails_a_fading_glow_and_once_stopped_only_its_slot_shines()
+    {
+        using var game = Player.AtHome(arrange: hub => hub._gameData.playerLevel = 5);
+        Finish(game, 1);
+        game.Tap("NEXT").TapWhenReady(game.Await<UIPopupBuyCar>().btnClose);
+        var sweep = game.UI.uiComplete.uiRewardComplete.randomScaleReward;
+        game.PassUntil(() => sweep.isActive);
+        game.Pass(0.5f);
+        int[] Glowing() => [.. sweep.rewardsUI.Index()
+            .Where(slot => slot.Item.Owner.GetInChildren<OpacityGroup>()!.Alpha > 0.25f).Select(slot => slot.Index)];
+
+        int[] tails = [.. Enumerable.Range(0, 30).Select(_ =>
+        {
+            game.Frame();
+            return Glowing().Length;
+        })];
+        // A tail behind the highlight, gathered up only as it turns at an end, and never the whole row aglow.
+        Assert.All(tails, length => Assert.InRange(length, 1, 3));
+        Assert.InRange(tails.Count(length => length == 1), 1, tails.Length / 5);
+
+        game.Tap("GET IT").Pass(0.15f);
+        Assert.Equal([sweep.currentItemIndex], Glowing());
+    }
+
+    [Fact]
     public void The_sweep_stays_on_a_slot_at_its_turns()
     {
         float[] turns = [0, MathF.BitDecrement(1), 1, MathF.BitIncrement(1), MathF.BitDecrement(2), 2, 3];
