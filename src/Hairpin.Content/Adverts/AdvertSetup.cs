@@ -17,7 +17,7 @@ static class AdvertSetup
         scene.Add("AdsController").Add(new AdsController
         {
             Mediation = AD_MEDIATION.ADMOB,
-            preloadReward = true,
+            preloadReward = false,
             UseNativeInter = true,
             useSmallBanner = true,
             small_banner_pos = BannerAnchor.Bottom,

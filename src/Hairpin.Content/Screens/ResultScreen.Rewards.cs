@@ -33,7 +33,7 @@ static partial class ResultScreen
 
     static RandomScaleReward Multiplier(UIRewardComplete rewards)
     {
-        var sweep = rewards.randomScaleReward = new() { speed = 1.5f };
+        var sweep = rewards.randomScaleReward = new() { speed = 10 };
         rewards.adsBtn = AdvertButton("GET IT").Wide(300).Hidden();
         rewards.animAds = rewards.adsBtn.Also(new UIButtonAds { DoPunch = true, _highlightDuration = 3, _timeOut = 1 });
         return Well(Width, 270,
@@ -47,9 +47,14 @@ static partial class ResultScreen
     static RewardScaleItem Slot(RandomScaleReward sweep, int times)
     {
         var lit = Rim(Palette.White, 10, 6).Slanted().Stretched(-3).Hidden();
+        var fade = new OpacityGroup { Alpha = 0, BlocksPointer = false };
+        var glow = Group(
+            Rim(Palette.White.WithAlpha(0.5f), 16, 14).With(halo => halo.Softness = 12).Slanted().Stretched(-12),
+            Box(Palette.White.WithAlpha(0.35f), 8).Slanted().Stretched()).Stretched();
+        glow.Also(fade);
         var color = times switch { 2 => Palette.Blue, 3 => Palette.Violet, _ => Palette.Orange };
-        var slot = Plate(color, 8).Sized(114, 74).Holding(lit, Heading($"×{times}").Stretched())
-            .Also(new RewardScaleItem { scaleValue = times });
+        var slot = Plate(color, 8).Sized(114, 74).Holding(glow, lit, Heading($"×{times}").Stretched())
+            .Also(new Afterglow(lit.Owner, fade)).Also(new RewardScaleItem { scaleValue = times });
         sweep.rewardsUI.Add(slot);
         sweep.listImageSelect.Add(lit.Owner);
         return slot;

@@ -89,7 +89,8 @@ public class PlacementTests
     public static MatrixTheoryData<RewardType, Supply> EveryOffer =>
         new(Enum.GetValues<RewardType>().Except([RewardType.None]), Enum.GetValues<Supply>());
 
-    public static MatrixTheoryData<string, Supply> EveryBreak => new(Breaks.Keys, Enum.GetValues<Supply>());
+    // Most breaks come in and after races, which need the network.
+    public static MatrixTheoryData<string, Supply> EveryBreak => new(Breaks.Keys, Enum.GetValues<Supply>().Except([Supply.Offline]));
 
     [Theory]
     [MemberData(nameof(EveryOffer))]
@@ -100,20 +101,29 @@ public class PlacementTests
         var (wallet, tallies) = (game.Wallet, Offers.ToDictionary(offer => offer.Key, offer => offer.Value.Tally(game)));
         IEnumerable<RewardType> Paid() => Offers.Keys.Where(offer => Offers[offer].Tally(game) != tallies[offer]);
 
-        game.TapWhenReady(button);
-        if (supply == Supply.Ready) game.WatchAdvert();
-        else game.Pass(2.5f);
+        game.Press(button, supply);
+        game.Frames(3);
+        bool shows = supply is Supply.Ready or Supply.Slow;
+        if (supply is not (Supply.Ready or Supply.FailsToShow))
+        {
+            // No advert is ready: the player is told to wait while one is asked for, and sees it if it comes in time.
+            Assert.Equal("Wait a minute!", game.Toast);
+            float wait = game.Hub._gameConfig.timeWaitReward;
+            if (!shows) Assert.InRange(game.PassUntil(() => game.Toast is null), wait - 0.1f, wait);
+        }
+        if (shows) game.WatchAdvert();
         game.AssertAdvertIsOver();
+        Assert.NotEqual("Wait a minute!", game.Toast);
         Assert.Equal(supply switch
         {
-            Supply.Ready => "show_Active show_Success call call_available",
-            Supply.Slow => "show_Active show_unavailable call call_available",
-            Supply.FailsToLoad => "show_Active show_unavailable call call_failed call call_failed",
-            _ => "show_Active show_Failed call call_available",
+            Supply.Ready => "show_Active show_Success",
+            Supply.Slow => "show_Active show_unavailable call call_available show_Success",
+            Supply.FailsToShow => "show_Active show_Failed",
+            _ => "show_Active show_unavailable call call_failed call call_failed",
         }, game.Events("Ad_reward_"));
         Assert.Equal([type.ToString()], game.Placements("Ad_reward_show"));
 
-        if (supply != Supply.Ready)
+        if (!shows)
         {
             Assert.Empty(Paid());
             Assert.Equal(wallet, game.Wallet);
@@ -157,17 +167,20 @@ public class PlacementTests
         return game.Await<UIPause>();
     }
 
+    /// <summary>Nothing asks for a rewarded advert in between: the press itself waits for a new one, and shows it.</summary>
     static void AskAgainOnceSupplied(Player game, Button button)
     {
-        (game.AdvertService.FailsToLoad, game.AdvertService.FailsToShow) = (_ => false, false);
-        if (!game.Ads.IsRewardReady()) game.Ads.LoadAdmobReward(reset: true);
-        game.PassUntil(game.Ads.IsRewardReady);
+        (game.AdvertService.FailsToLoad, game.AdvertService.FailsToShow, Device.IsOnline) = (_ => false, false, true);
+        game.Pass(1);
+        Assert.False(game.Ads.IsRewardReady());
 
         // Two of the buttons put themselves away when they are pressed.
         if (game.UI.lastStateActive == UIGameState.Pause) game.TapWhenReady(game.Screen<UIPause>().continueBtn!);
         if (game.UI.lastStateActive == UIGameState.EventF) game.Tap("RACE");
         game.Pass(1);
         game.TapWhenReady(button);
+        game.Frames(3);
+        Assert.Equal("Wait a minute!", game.Toast);
         game.WatchAdvert().AssertAdvertIsOver();
     }
 

@@ -14,7 +14,6 @@ public class RewardedAdvertTests
     public void Only_a_watched_advert_pays_and_only_the_screen_that_asked(Supply supply, bool pays, string events)
     {
         using var game = Listening(supply);
-        game.Ads.preloadReward = false;
         game.Ads.ShowReward("wheel", RewardType.Spin);
         game.Ads.ShowReward("chest", RewardType.FreeGoldHome);
         if (pays) game.WatchAdvert();
@@ -26,7 +25,7 @@ public class RewardedAdvertTests
     }
 
     [Fact]
-    public void Skipping_pays_nothing_and_leaves_the_next_advert_ready()
+    public void Skipping_pays_nothing_and_the_next_press_waits_for_a_new_advert()
     {
         using var game = Listening(Supply.Ready);
         var attribution = (LocalAttribution)game.Run.Service<IAttributionService>();
@@ -36,15 +35,41 @@ public class RewardedAdvertTests
         game.SkipAdvert().AssertGameGoesOn();
 
         Assert.Empty(paid);
-        Assert.True(game.Ads.IsRewardReady());
         Assert.Equal(0.012345, attribution.Revenue - before, 9);
+        Assert.Equal("show_Active show_Success", game.Events("Ad_reward_"));
+        game.Pass(10);
+        Assert.False(game.Ads.IsRewardReady());
+
+        game.Ads.ShowReward("wheel", RewardType.Spin);
+        game.Frame();
+        Assert.Equal("Wait a minute!", game.Toast);
+        game.WatchAdvert().AssertGameGoesOn();
+        Assert.Equal([RewardType.Spin], paid);
+    }
+
+    [Fact]
+    public void An_advert_that_comes_after_the_wait_pays_nothing_then_and_shows_at_the_next_press()
+    {
+        using var game = Listening(Supply.Slow);
+        game.AdvertService.LoadSeconds = game.Hub._gameConfig.timeWaitReward + 1;
+        game.Ads.ShowReward("wheel", RewardType.Spin);
+        game.Pass(game.Hub._gameConfig.timeWaitReward + 2);
+        game.AssertGameGoesOn();
+        Assert.Equal((null, true), (game.Toast, game.Ads.IsRewardReady()));
+        Assert.Null(game.AdvertClose);
+        Assert.Empty(paid);
+
+        game.Ads.ShowReward("wheel", RewardType.Spin);
+        game.Frame();
+        Assert.Null(game.Toast);
+        game.WatchAdvert().AssertGameGoesOn();
+        Assert.Equal([RewardType.Spin], paid);
     }
 
     [Fact]
     public void A_reward_asked_for_during_an_interstitials_wait_loses_neither()
     {
         using var game = Listening(Supply.Slow);
-        game.Ads.preloadReward = false;
         int wentOn = 0;
         game.Ads.ShowInter("Gara", () => wentOn++);
         game.Ads.ShowReward("wheel", RewardType.Spin);

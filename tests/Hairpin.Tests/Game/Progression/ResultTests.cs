@@ -104,6 +104,63 @@ public class ResultTests
     }
 
     [Fact]
+    public void The_highlight_crosses_the_row_ten_times_a_second_so_a_press_cannot_aim_at_a_slot()
+    {
+        using var game = Player.AtHome(arrange: hub => hub._gameData.playerLevel = 5);
+        Finish(game, 1);
+        game.Tap("NEXT").TapWhenReady(game.Await<UIPopupBuyCar>().btnClose);
+        var sweep = game.UI.uiComplete.uiRewardComplete.randomScaleReward;
+        game.PassUntil(() => sweep.isActive);
+
+        // Looked at finely, as a press can come at any moment between two frames.
+        game.FrameRate = 1000;
+        int[] lit = [.. Enumerable.Range(0, 2000).Select(_ =>
+        {
+            game.Frame();
+            return Assert.Single(sweep.listImageSelect.Index(), slot => slot.Item.ActiveSelf).Index;
+        })];
+
+        int last = sweep.rewardsUI.Count - 1;
+        var arrivals = Enumerable.Range(1, lit.Length - 1)
+            .Where(ms => lit[ms] != lit[ms - 1] && (lit[ms] == 0 || lit[ms] == last)).ToArray();
+        Assert.All(arrivals.Zip(arrivals.Skip(1), (from, to) => to - from), crossing => Assert.InRange(crossing, 95, 105));
+        Assert.InRange(arrivals.Length, 19, 21);
+
+        // A slot holds the highlight for at most 40 ms, at a turn, which is far quicker than a hand.
+        List<int> stays = [1];
+        for (int ms = 1; ms < lit.Length; ms++)
+            if (lit[ms] == lit[ms - 1]) stays[^1]++;
+            else stays.Add(1);
+        Assert.InRange(stays.Max(), 35, 45);
+        Assert.All(Enumerable.Range(0, last + 1), slot => Assert.InRange(lit.Count(shown => shown == slot), 380, 420));
+    }
+
+    [Fact]
+    public void The_highlight_trails_a_fading_glow_and_once_stopped_only_its_slot_shines()
+    {
+        using var game = Player.AtHome(arrange: hub => hub._gameData.playerLevel = 5);
+        Finish(game, 1);
+        game.Tap("NEXT").TapWhenReady(game.Await<UIPopupBuyCar>().btnClose);
+        var sweep = game.UI.uiComplete.uiRewardComplete.randomScaleReward;
+        game.PassUntil(() => sweep.isActive);
+        game.Pass(0.5f);
+        int[] Glowing() => [.. sweep.rewardsUI.Index()
+            .Where(slot => slot.Item.Owner.GetInChildren<OpacityGroup>()!.Alpha > 0.25f).Select(slot => slot.Index)];
+
+        int[] tails = [.. Enumerable.Range(0, 30).Select(_ =>
+        {
+            game.Frame();
+            return Glowing().Length;
+        })];
+        // A tail behind the highlight, gathered up only as it turns at an end, and never the whole row aglow.
+        Assert.All(tails, length => Assert.InRange(length, 1, 3));
+        Assert.InRange(tails.Count(length => length == 1), 1, tails.Length / 5);
+
+        game.Tap("GET IT").Pass(0.15f);
+        Assert.Equal([sweep.currentItemIndex], Glowing());
+    }
+
+    [Fact]
     public void The_sweep_stays_on_a_slot_at_its_turns()
     {
         float[] turns = [0, MathF.BitDecrement(1), 1, MathF.BitIncrement(1), MathF.BitDecrement(2), 2, 3];
