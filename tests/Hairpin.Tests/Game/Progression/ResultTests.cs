@@ -107,10 +107,7 @@ public class ResultTests
     public void The_highlight_crosses_the_row_ten_times_a_second_so_a_press_cannot_aim_at_a_slot()
     {
         using var game = Player.AtHome(arrange: hub => hub._gameData.playerLevel = 5);
-        Finish(game, 1);
-        game.Tap("NEXT").TapWhenReady(game.Await<UIPopupBuyCar>().btnClose);
-        var sweep = game.UI.uiComplete.uiRewardComplete.randomScaleReward;
-        game.PassUntil(() => sweep.isActive);
+        var sweep = AtTheSweep(game);
 
         // Looked at finely, as a press can come at any moment between two frames.
         game.FrameRate = 1000;
@@ -139,10 +136,7 @@ public class ResultTests
     public void The_highlight_trails_a_fading_glow_and_once_stopped_only_its_slot_shines()
     {
         using var game = Player.AtHome(arrange: hub => hub._gameData.playerLevel = 5);
-        Finish(game, 1);
-        game.Tap("NEXT").TapWhenReady(game.Await<UIPopupBuyCar>().btnClose);
-        var sweep = game.UI.uiComplete.uiRewardComplete.randomScaleReward;
-        game.PassUntil(() => sweep.isActive);
+        var sweep = AtTheSweep(game);
         game.Pass(0.5f);
         int[] Glowing() => [.. sweep.rewardsUI.Index()
             .Where(slot => slot.Item.Owner.GetInChildren<OpacityGroup>()!.Alpha > 0.25f).Select(slot => slot.Index)];
@@ -215,5 +209,15 @@ public class ResultTests
         game.UI.popupLevelUp.lastLevel = game.Data.playerLevel;
         game.UI.HideTopBar();
         game.App.OnCompleteLevel([.. racers], 50, 2);
+    }
+
+    /// <summary>A won race, with the multiplier's highlight on its way.</summary>
+    static RandomScaleReward AtTheSweep(Player game)
+    {
+        Finish(game, 1);
+        game.Tap("NEXT").TapWhenReady(game.Await<UIPopupBuyCar>().btnClose);
+        var sweep = game.UI.uiComplete.uiRewardComplete.randomScaleReward;
+        game.PassUntil(() => sweep.isActive);
+        return sweep;
     }
 }
