@@ -89,8 +89,15 @@ public static partial class DataFolder
         {
             if (files.Exists(CommitFile))
             {
-                if (CommittedNames(files) is { } names) FinishTogether(files, names);
-                else files.Delete(CommitFile);
+                if (CommittedNames(files) is { } names)
+                {
+                    FinishTogether(files, names);
+                    Log.Info($"[Files] Finished the save of {string.Join(" and ", names)} that a start before this one began");
+                }
+                else
+                {
+                    files.Delete(CommitFile);
+                }
             }
         }
         catch (Exception failure) when (IsFileFailure(failure))
