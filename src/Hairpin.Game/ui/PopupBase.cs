@@ -37,11 +37,18 @@ public class PopupBase : Component
     public float timeAnimationOut = 1;
     public float timeDelayOut;
 
+    /// <summary>
+    /// From the start of an exit until the next entrance. Hiding completes a running entrance, so its end still comes, and
+    /// what it would turn on (an advert, a sound, a count) must then stay off.
+    /// </summary>
+    public bool IsLeaving { get; private set; }
+
     public void Show(Action? actionOnShowStart = null, Action? actionOnShowCompleted = null, Action? actionOnHideCompleted = null)
     {
         TakeParts();
         rectTransform.KillTweens(complete: true);
         canvasGroup?.KillTweens(complete: true);
+        IsLeaving = false;
         canvasGroup?.Alpha = 0;
         canvasGroup?.Interactable = true;
         Owner.SetActive(true);
@@ -68,6 +75,7 @@ public class PopupBase : Component
     public void Hide(Action? onCompleted = null, bool force = false)
     {
         TakeParts();
+        IsLeaving = true;
         _OnHideStart();
         onHideStart.Raise();
         (canvasGroup is null ? SlideOut() : FadeOut(canvasGroup)).Unscaled().Delayed(timeDelayOut).Eased(easeOut).OnComplete(() =>
