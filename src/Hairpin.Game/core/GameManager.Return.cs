@@ -26,7 +26,7 @@ public sealed partial class GameManager
         yield return Wait.For(LoadGarage());
         uiManager.SetUIActive(UIGameState.Home);
         yield return Wait.For(FinishLoading());
-        AfterLevelUp(() => StartRoutine(CheckToShowTutorial()));
+        AfterLevelUp(UIGameState.Home, () => StartRoutine(CheckToShowTutorial()));
     }
 
     IEnumerator<Wait> DOShowList(UIGameState state, string title, bool playAnimMode)
@@ -39,15 +39,20 @@ public sealed partial class GameManager
         yield return Wait.For(FinishLoading());
         if (playAnimMode) uiManager.PlayAnimMode();
         yield return Wait.Seconds(1);
-        AfterLevelUp(null);
+        AfterLevelUp(state, null);
     }
 
     /// <summary>
     /// Celebrates first, if the player's level has risen since it was last celebrated. Races run on one after another with NEXT or
     /// a claimed car raise it too, and their rewards wait for this.
     /// </summary>
-    void AfterLevelUp(Action? goOn)
+    /// <param name="over">
+    /// The screen that it was meant for. A quick player may have left it already, or be on the way into the next race: the level
+    /// then stays uncelebrated, and is celebrated at the next return.
+    /// </param>
+    void AfterLevelUp(UIGameState over, Action? goOn)
     {
+        if (uiManager.lastStateActive != over || _isOnRace) return;
         if (uiManager.popupLevelUp.lastLevel < Data.playerLevel) uiManager.ShowLevelUp(uiManager.UpdateMoney + goOn);
         else goOn?.Invoke();
     }

@@ -200,6 +200,55 @@ public class ResultTests
         Assert.False(levelUp.Owner.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(UIGameState.EventE)]
+    [InlineData(UIGameState.EventF)]
+    [InlineData(UIGameState.SelectLevel)]
+    public void A_level_up_never_opens_over_the_next_race_of_a_quick_player_and_waits_for_the_way_back(UIGameState screen)
+    {
+        static void NearALevel(DataManager hub) => (hub._gameData.playerLevel, hub._gameData.currentExp) = (5, 49);
+        bool isEvent = screen != UIGameState.SelectLevel;
+        using var game = isEvent ? Player.AtEvent(screen, arrange: NearALevel) : Player.AtHome(arrange: NearALevel);
+        if (isEvent)
+        {
+            game.Tap("RACE").AwaitStart().Race.OnComplete();
+        }
+        else
+        {
+            game.Hub.currentMode.currentLevelIndex = game.Hub.currentMode.listLevel.Count;
+            Finish(game, 1);
+        }
+        Assert.Equal(6, game.Data.playerLevel);
+
+        // Into the next race as soon as the screen has come back.
+        Onwards(game, isEvent).Tap("NEXT").PassUntil(() => !game.IsLoading && game.UI.lastStateActive == screen);
+        if (isEvent)
+        {
+            game.Tap("RACE");
+        }
+        else
+        {
+            var list = game.UI.uiSelectLevel;
+            game.TapWhenReady(list.popupSelectMode.listBtnSelectMode[0].btnSelectMode);
+            game.TapWhenReady(list.popupSelectLevel.listBtnSelectLevel[0].btnSelectLevel);
+        }
+        game.AwaitStart().Pass(2);
+        Assert.False(game.UI.popupLevelUp.Owner.ActiveSelf);
+        Assert.Equal(5, game.UI.popupLevelUp.lastLevel);
+
+        game.Race.OnComplete();
+        Onwards(game, isEvent).Tap(isEvent ? "NEXT" : "HOME");
+        Assert.Equal("6", game.Await<UIPopupLevelUp>().levelAnimText.Shown);
+
+        // From the table to the rewards, past the offer of a car that a normal race makes at this level.
+        static Player Onwards(Player game, bool isEvent)
+        {
+            game.Tap("NEXT");
+            if (!isEvent) game.TapWhenReady(game.Await<UIPopupBuyCar>().btnClose);
+            return game;
+        }
+    }
+
     /// <summary>Hands in a race of three laps and 2.5 miles, two laps of it in the lead, with 50 coins and 2 cash picked up.</summary>
     static void Finish(Player game, int place)
     {
