@@ -61,6 +61,9 @@ public sealed class PrizeReveal : Component
         });
     }
 
+    /// <summary>Stops a reveal where it stands, so that nothing more of it plays or counts.</summary>
+    public void Halt() => StopTweens();
+
     /// <summary>Shrinks the picture away, and then hides it.</summary>
     public void Dismiss(Action? done = null)
     {

@@ -71,6 +71,8 @@ public sealed partial class UIDailyRewardListView : PopupBase
 
     protected override void _OnShowCompleted()
     {
+        // A claim in the fade-in closes the calendar before it has opened, and its advert and banner must not outlive it.
+        if (IsLeaving) return;
         delayShowClose = Tween.After(CloseDelay, () => btnClose.Owner.SetActive(true)).Unscaled();
         AdsController.Instance?.ShowMrecDefault();
         gameManager.SetNativeBannerAside(true);

@@ -54,19 +54,31 @@ public sealed class UIPopupLevelUp : PopupBase
 
     protected override void _OnShowCompleted()
     {
+        // Closed in its entrance: the celebration is over before it began.
+        if (IsLeaving) return;
         GameManager.Instance?.SetNativeBannerAside(true);
         levelAnim.PreAnimIn();
         levelAnim.Owner.SetActive(true);
         levelAnim.AnimIn(CountLevel);
     }
 
-    protected override void _OnHideStart() => GameManager.Instance?.SetNativeBannerAside(false);
+    protected override void _OnHideStart()
+    {
+        GameManager.Instance?.SetNativeBannerAside(false);
+
+        // What is still to come of the celebration would buzz and chime as the popup leaves.
+        coinGroup.Halt();
+        cashgroup.Halt();
+    }
 
     void CountLevel()
     {
+        if (IsLeaving) return;
         Device.Vibrate(Vibration);
         SoundFX.Instance?.vibrateSnd();
-        levelText.DONumber(LevelCountSeconds, shownFrom, Level,
-            () => PrizeReveal.InTurn(coinGroup, currentCoinReward, cashgroup, currentCashReward));
+        levelText.DONumber(LevelCountSeconds, shownFrom, Level, () =>
+        {
+            if (!IsLeaving) PrizeReveal.InTurn(coinGroup, currentCoinReward, cashgroup, currentCashReward);
+        });
     }
 }

@@ -55,6 +55,29 @@ public class DailyRewardTests
         Assert.Equal(UNLOCKTYPE.DailyReward, GarageController.Instance!.currentCar!.unLockType);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_claim_in_the_fade_in_takes_the_calendars_advert_and_banner_away_with_it(bool byKey)
+    {
+        using var game = AdvertPlay.WithAdverts();
+        (game.Data.dayLogin, game.Data.canClaimDailyReward, game.Hub._gameConfig.DecreaseNativeBanner) = (2, true, true);
+        game.Ads.useSmallBanner = false;
+        game.App.ShowNativeBanner = true;
+        game.Button("DAILY")!.Press();
+        game.Frames(3);
+        var calendar = game.UI.popupDailyReward;
+        Assert.True(calendar.canvasGroup!.Alpha < 1);
+        if (byKey) game.Press(Key.Enter);
+        else game.Click(calendar.btnClaim.Panel.ScreenRect.Center);
+        game.Pass(4);
+
+        Assert.Equal(3, game.Data.dayLogin);
+        Assert.False(calendar.Owner.ActiveSelf);
+        Assert.DoesNotContain(Scenes.FindAll<HouseAdvertView>(), view => view.Owner.Name == "Rectangle advert");
+        Assert.True(game.App.ShowNativeBanner);
+    }
+
     static Player WithRewardWaiting(int daysClaimed, Action<DataManager> arrange) => Player.AtHome(arrange: hub =>
     {
         (hub._gameData.dayLogin, hub._gameData.canClaimDailyReward, hub._gameData.playerLevel) = (daysClaimed, true, 3);

@@ -249,6 +249,31 @@ public class ResultTests
         }
     }
 
+    [Theory]
+    [InlineData(-0.2f)]
+    [InlineData(0.1f)]
+    public void A_level_up_closed_at_once_puts_the_banner_back_and_neither_buzzes_nor_counts_after(float secondsAfterItHasEntered)
+    {
+        using var game = AdvertPlay.WithAdverts();
+        (game.Data.playerLevel, game.Data.currentExp, game.Hub._gameConfig.DecreaseNativeBanner) = (5, 49, true);
+        game.Ads.useSmallBanner = false;
+        game.App.ShowNativeBanner = true;
+        game.Hub.CaculateExperience(1);
+        int coins = game.Wallet.Coins, buzzes = 0;
+        Device.Vibrating += _ => buzzes++;
+
+        var levelUp = game.UI.popupLevelUp;
+        string before = $"{levelUp.lastLevel}";
+        game.UI.ShowLevelUp();
+        game.Pass(levelUp.timeAnimationIn + levelUp.timeDelayIn + secondsAfterItHasEntered);
+        game.Click(levelUp.closeBtn.Panel.ScreenRect.Center);
+        game.Pass(3);
+
+        Assert.Equal((false, true), (levelUp.Owner.ActiveSelf, game.App.ShowNativeBanner));
+        Assert.Equal((0, "0", before), (buzzes, levelUp.coinGroup.amount!.Shown, levelUp.levelText.Shown));
+        Assert.Equal(coins + 13_000, game.Restart().Wallet.Coins);
+    }
+
     /// <summary>Hands in a race of three laps and 2.5 miles, two laps of it in the lead, with 50 coins and 2 cash picked up.</summary>
     static void Finish(Player game, int place)
     {
