@@ -55,30 +55,41 @@ public class EventTests
         Assert.Equal(((before.Coins + coins, before.Cash + cash), car), (game.Wallet, game.Hub.currentCar.id));
     }
 
-    [Fact]
-    public void A_prize_is_paid_exactly_once_after_the_next_start_wherever_the_power_goes_as_it_is_claimed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_prize_is_paid_exactly_once_after_the_next_start_wherever_the_power_goes(bool atTheFinish)
     {
         const int Race = 4;
         var outcomes = new HashSet<StatusEvent>();
         for (int cut = 0, landed = 0; landed == 0; cut++)
         {
             var failing = new FailingFolder(new MemoryFolder());
-            var killed = Player.AtEvent(UIGameState.EventE, racesRun: 10, files: failing);
+            var killed = Player.AtEvent(UIGameState.EventE, racesRun: atTheFinish ? Race - 1 : 10, files: failing);
+            if (atTheFinish) killed.Tap("RACE").AwaitStart();
             var before = killed.Wallet;
             failing.OperationsLeft = cut;
-            killed.Tap(killed.UI.uiEventE.listItemSelectEvent[Race - 1]);
+            if (atTheFinish) killed.Race.OnComplete();
+            else killed.Tap(killed.UI.uiEventE.listItemSelectEvent[Race - 1]);
             if (failing.OperationsLeft > 0) landed = 1;
             failing.OperationsLeft = 0;
             killed.Dispose();
 
             using var game = Player.Launch(files: failing.Disk, calendar: killed.Calendar).GoHome().Open(UIGameState.EventE);
-            var cell = game.UI.uiEventE.listItemSelectEvent[Race - 1];
+            var (races, cell) = (game.Hub.eventELevelDatas, game.UI.uiEventE.listItemSelectEvent[Race - 1]);
             outcomes.Add(cell.data.statusEvent);
+            if (atTheFinish)
+            {
+                // The race's coins and its place in the table are saved together, or neither is.
+                bool isRun = cell.data.statusEvent == StatusEvent.Complete;
+                Assert.Equal((isRun, isRun ? Race + 1 : Race), (game.Wallet.Coins > before.Coins, races.currentLevelIndex));
+                continue;
+            }
             game.Tap(cell);
             Assert.Equal((before.Coins + 3000, before.Cash + 10), game.Wallet);
             Assert.Equal(StatusEvent.Claimped, cell.data.statusEvent);
         }
-        Assert.Equal([StatusEvent.Complete, StatusEvent.Claimped], outcomes);
+        Assert.Equal(atTheFinish ? [StatusEvent.Normal, StatusEvent.Complete] : [StatusEvent.Complete, StatusEvent.Claimped], outcomes);
     }
 
     [Fact]

@@ -271,7 +271,7 @@ public class ResultTests
 
         Assert.Equal((false, true), (levelUp.Owner.ActiveSelf, game.App.ShowNativeBanner));
         Assert.Equal((0, "0", before), (buzzes, levelUp.coinGroup.amount!.Shown, levelUp.levelText.Shown));
-        Assert.Equal(coins + 13_000, game.Restart().Wallet.Coins);
+        Assert.Equal(coins + 13_000, game.Wallet.Coins);
     }
 
     /// <summary>Hands in a race of three laps and 2.5 miles, two laps of it in the lead, with 50 coins and 2 cash picked up.</summary>
