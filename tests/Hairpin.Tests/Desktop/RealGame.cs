@@ -30,8 +30,9 @@ sealed class RealGame : IDisposable
         }
         string[] dataDir = options.Contains("--data-dir") ? [] : ["--data-dir", DataDir];
         string[] command = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Hairpin.dll"), .. dataDir, .. options];
+        // The shell counts the limit in blocks of 512 bytes.
         game = fileSizeLimitKiB is { } limit
-            ? Start("sh", ["-c", $"ulimit -f {limit} && exec \"$@\"", "sh", .. command])
+            ? Start("sh", ["-c", $"ulimit -f {limit * 2} && exec \"$@\"", "sh", .. command])
             : Start(command[0], command[1..]);
     }
 

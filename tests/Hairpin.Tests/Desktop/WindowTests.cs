@@ -31,8 +31,15 @@ public class WindowTests
         Assert.DoesNotContain("ERROR", game.Log);
     }
 
-    [Fact]
-    public void A_disk_that_refuses_the_save_and_the_log_lets_the_game_play_on_and_quit_cleanly_with_the_old_save_whole()
+    /// <remarks>
+    /// Under the larger limit the log is whole, and every line of the sitting is read for errors. Under the smaller the log
+    /// itself is refused, and only the terminal can say so.
+    /// </remarks>
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(1, true)]
+    public void A_disk_that_refuses_the_save_lets_the_game_play_on_and_quit_cleanly_with_the_old_save_whole(
+        int limitKiB, bool refusesTheLog)
     {
         const string MainSave = "org.hairpin.game.vlk";
         byte[] saved = [];
@@ -40,14 +47,20 @@ public class WindowTests
         {
             Player.Returning(files: files).Dispose();
             saved = files.Read(MainSave);
-        }, fileSizeLimitKiB: 2);
+        }, fileSizeLimitKiB: limitKiB);
+        Assert.InRange(saved.Length, limitKiB * 1024 + 1, int.MaxValue);
         game.WaitUntil(() => game.Read("analytics.jsonl").Contains("ump_status"));
         game.Signal("TERM");
 
         var (exitCode, errors) = game.WaitForExit();
         Assert.Equal(0, exitCode);
-        Assert.Single(errors.Split('\n'), line => line.Contains("WARN") && line.Contains("hairpin.log could not be written"));
-        Assert.Contains($"WARN [Files] {MainSave} could not be written", game.Log);
+        int logRefusals = errors.Split('\n').Count(line => line.Contains("WARN") && line.Contains("hairpin.log could not be written"));
+        Assert.Equal(refusesTheLog ? 1 : 0, logRefusals);
+        if (!refusesTheLog)
+        {
+            Assert.InRange(game.Log.Length, 1, limitKiB * 1024 - 1);
+            Assert.Contains($"WARN [Files] {MainSave} could not be written", game.Log);
+        }
         Assert.DoesNotMatch(@"\d ERROR ", game.Log);
         Assert.Equal(saved, File.ReadAllBytes(Path.Combine(game.DataDir, MainSave)));
         Assert.Empty(Directory.GetFiles(game.DataDir, "*.tmp"));

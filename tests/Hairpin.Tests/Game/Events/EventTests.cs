@@ -89,7 +89,8 @@ public class EventTests
             Assert.Equal((before.Coins + 3000, before.Cash + 10), game.Wallet);
             Assert.Equal(StatusEvent.Claimped, cell.data.statusEvent);
         }
-        Assert.Equal(atTheFinish ? [StatusEvent.Normal, StatusEvent.Complete] : [StatusEvent.Complete, StatusEvent.Claimped], outcomes);
+        StatusEvent[] both = atTheFinish ? [StatusEvent.Normal, StatusEvent.Complete] : [StatusEvent.Complete, StatusEvent.Claimped];
+        Assert.Equal(both, outcomes);
     }
 
     [Fact]
