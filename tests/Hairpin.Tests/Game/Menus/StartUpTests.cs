@@ -98,8 +98,10 @@ public class StartUpTests
         Assert.True(Pollard.UMP.Instance!.CanRequestAds);
     }
 
-    [Fact]
-    public void Consent_that_is_asked_for_again_once_online_waits_for_the_menus_rather_than_cover_a_race()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Consent_that_is_asked_for_again_once_online_waits_for_the_menus_rather_than_cover_a_race(bool answersSlowly)
     {
         var files = new MemoryFolder();
         files.WriteAtomically(ServiceSettings.FileName, """{ "offline": true, "consentRequired": true }""");
@@ -109,7 +111,11 @@ public class StartUpTests
         Assert.Contains(game.Log.TakeErrors(), line => line.StartsWith("UMP UNKNOWN"));
         var form = game.Screen<ConsentForm>();
 
+        if (answersSlowly) ((LocalConsent)game.Run.Service<IConsentService>()).AnswerSeconds = 3;
         Device.IsOnline = true;
+
+        // Slowly, it is asked at home and answers in the race.
+        if (answersSlowly) game.Frames(3);
         game.StartRace("map9_day").AwaitStart().Pass(2);
         Assert.False(form.Owner.ActiveSelf);
 
