@@ -10,6 +10,9 @@ public sealed class LocalConsent(Run run, ServiceSettings settings) : IConsentSe
 
     public ConsentStatus Status { get; private set; }
 
+    /// <summary>How long the service takes to answer, in seconds.</summary>
+    public float AnswerSeconds { get; set; } = LocalServices.Latency;
+
     public bool CanRequestAds => Status is ConsentStatus.NotRequired or ConsentStatus.Obtained;
 
     public void Update(ConsentDebugSettings? debug, Action<string?> done)
@@ -37,7 +40,7 @@ public sealed class LocalConsent(Run run, ServiceSettings settings) : IConsentSe
         Preferences.SetInt(PreferenceKey, NotAsked);
     }
 
-    void Answer(ConsentStatus status, Action<string?> done, string? error = null) => run.Worker.After(LocalServices.Latency, () =>
+    void Answer(ConsentStatus status, Action<string?> done, string? error = null) => run.Worker.After(AnswerSeconds, () =>
     {
         Status = status;
         done(error);

@@ -9,10 +9,13 @@ public sealed class LocalStore(Run run, ServiceSettings settings) : IStoreServic
     /// <summary>How a page is shown to the player.</summary>
     public Action<Uri> Browser { get; set; } = OpenInBrowser;
 
+    /// <summary>How long the store takes to answer a request for a review, in seconds.</summary>
+    public float AnswerSeconds { get; set; } = LocalServices.Latency;
+
     public void RequestReviewFlow(Action<ReviewError> answer)
     {
         var outcome = Device.IsOnline ? ReviewError.NoError : ReviewError.ErrorRequestingFlow;
-        run.Worker.After(LocalServices.Latency, () => run.Dispatcher.Enqueue(() => answer(outcome)));
+        run.Worker.After(AnswerSeconds, () => run.Dispatcher.Enqueue(() => answer(outcome)));
     }
 
     public void LaunchReviewFlow(Action<bool> done) => Scenes.Find<ReviewDialog>(includeInactive: true)!.Ask(stars =>

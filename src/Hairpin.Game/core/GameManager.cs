@@ -75,7 +75,8 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
 
     void RetryConsent()
     {
-        if (!completeInit || isAcceptUMP || !Device.IsOnline) return;
+        // The second try asks the player afresh, and its form would cover a race: it waits for the menus.
+        if (!completeInit || isAcceptUMP || !Device.IsOnline || !uiManager.IsInMenus) return;
         isAcceptUMP = true;
         Run.Dispatcher.Enqueue(UMP.Instance!.DOGatherConsent(Helpers.ActionWrapper(() => AdsController.Instance?.InitGoogleAds())));
     }

@@ -7,6 +7,10 @@ public sealed partial class UIManager
     public bool IsHomeInView => lastStateActive == UIGameState.Home
         && !popupSpin.Owner.ActiveSelf && !popupFreeGold.Owner.ActiveSelf && !popupDailyReward.Owner.ActiveSelf;
 
+    /// <summary>A menu screen is on display, the result screen among them, and no race is loading or being driven.</summary>
+    public bool IsInMenus => !uiLoading.Owner.ActiveSelf
+        && lastStateActive is not (UIGameState.NONE or UIGameState.Ingame or UIGameState.Pause);
+
     public void ShowLanguePopup(Action? onHide) => Open(pupSelectLanguage, onHide);
 
     public void ShowChooseAgePopup(Action? onHide) => Open(pupSelectAge, onHide);

@@ -9,6 +9,8 @@ public sealed class UMP : Singleton<UMP>
     public Button? buttonReset;
     public bool isChecking;
 
+    bool asksAgain;
+
     public bool CanRequestAds => Consent.CanRequestAds;
 
     IConsentService Consent => Run.Service<IConsentService>();
@@ -25,7 +27,8 @@ public sealed class UMP : Singleton<UMP>
             yield break;
         }
         isChecking = true;
-        if (onCanRequestAd is not null) ResetConsentInformation();
+        asksAgain = onCanRequestAd is not null;
+        if (asksAgain) ResetConsentInformation();
         FirebaseLogger.RegularEvent(onCanRequestAd is null ? "ump_check" : "ump_check_again");
 
         Log.Info($"{logPrefix}{STATUS} --> UPDATE");
@@ -67,8 +70,16 @@ public sealed class UMP : Singleton<UMP>
         {
             Log.Info($"{logPrefix}{STATUS} --> LOAD AND SHOW ConsentForm If Required");
             FirebaseLogger.RegularEvent("ump_loadshow");
-            Consent.LoadAndShowFormIfRequired(OnMainLoop(FormClosed));
+            if (asksAgain) StartRoutine(ShowFormInTheMenus());
+            else Consent.LoadAndShowFormIfRequired(OnMainLoop(FormClosed));
         }
+    }
+
+    // The start-up waits for the form. A second try is made from the menus, but a slow answer can come in a race.
+    IEnumerator<Wait> ShowFormInTheMenus()
+    {
+        yield return Wait.Until(() => UIManager.Instance is { IsInMenus: true });
+        Consent.LoadAndShowFormIfRequired(OnMainLoop(FormClosed));
     }
 
     void FormClosed(string? error)

@@ -137,6 +137,30 @@ public class MenuTests
     }
 
     [Theory]
+    [InlineData(true, false, true, false)]
+    [InlineData(true, true, false, false)]
+    [InlineData(false, false, false, true)]
+    [InlineData(false, true, false, false)]
+    public void A_slow_store_asks_for_a_review_or_opens_its_page_only_while_the_player_is_in_the_menus(
+        bool storeAnswers, bool racesInTheWait, bool reviewShows, bool pageOpens)
+    {
+        var files = new MemoryFolder();
+        files.WriteAtomically(ServiceSettings.FileName, """{ "storeAddress": "https://store.example/" }""");
+        using var game = Player.AtHome(files: files);
+        var store = (LocalStore)game.Run.Service<IStoreService>();
+        bool opened = false;
+        (store.AnswerSeconds, store.Browser) = (3, _ => opened = true);
+        game.UI.ShowRate(null);
+        Device.IsOnline = storeAnswers;
+        game.Tap("RATE").Frames(2);
+        Device.IsOnline = true;
+        if (racesInTheWait) game.StartRace("map9_day");
+        game.Pass(5);
+        if (!racesInTheWait && !storeAnswers) Assert.Contains("Handle error when loading review prompt", game.Log.TakeErrors());
+        Assert.Equal((reviewShows, pageOpens), (game.Screen<ReviewDialog>().Owner.ActiveSelf, opened));
+    }
+
+    [Theory]
     [InlineData("https://store.example/", "https://store.example/page?id=a")]
     [InlineData("file:///usr/bin", null)]
     [InlineData(null, null)]

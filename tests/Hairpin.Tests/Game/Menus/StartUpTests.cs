@@ -98,6 +98,33 @@ public class StartUpTests
         Assert.True(Pollard.UMP.Instance!.CanRequestAds);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Consent_that_is_asked_for_again_once_online_waits_for_the_menus_rather_than_cover_a_race(bool answersSlowly)
+    {
+        var files = new MemoryFolder();
+        files.WriteAtomically(ServiceSettings.FileName, """{ "offline": true, "consentRequired": true }""");
+        using var game = Player.Returning(files: files);
+        game.TapWhenReady(game.Await<UIPopupNoInternet>().btnClose);
+        game.Await<UIHome>();
+        Assert.Contains(game.Log.TakeErrors(), line => line.StartsWith("UMP UNKNOWN"));
+        var form = game.Screen<ConsentForm>();
+
+        if (answersSlowly) ((LocalConsent)game.Run.Service<IConsentService>()).AnswerSeconds = 3;
+        Device.IsOnline = true;
+
+        // Slowly, it is asked at home and answers in the race.
+        if (answersSlowly) game.Frames(3);
+        game.StartRace("map9_day").AwaitStart().Pass(2);
+        Assert.False(form.Owner.ActiveSelf);
+
+        game.Press(Key.Escape);
+        // Without the remote values the pause screen's interstitial is on, and a native advert stands in for it.
+        game.Tap("QUIT").SkipAdvert().Await<UIHome>();
+        game.PassUntil(() => form.Owner.ActiveSelf, 5);
+    }
+
     [Fact]
     public void Where_consent_is_required_the_form_holds_the_start_up_and_its_answer_is_remembered()
     {
