@@ -93,7 +93,7 @@ public sealed partial class UIComplete : PopupBase
 
     protected override void _OnShowCompleted()
     {
-        // A quick player can be on the way to the next race before the table has come in, whose exit ends the entrance.
+        // Its exit completes the entrance, and a quick player may be on the way to the next race by then.
         if (IsLeaving) return;
         foreach (var earned in starAnim.Take(star)) earned.AnimIn(() => SoundFX.Instance?.starSnd());
         StartRoutine(AutoContinue());
