@@ -93,6 +93,8 @@ public sealed partial class UIComplete : PopupBase
 
     protected override void _OnShowCompleted()
     {
+        // Its exit completes the entrance, and a quick player may be on the way to the next race by then.
+        if (IsLeaving) return;
         foreach (var earned in starAnim.Take(star)) earned.AnimIn(() => SoundFX.Instance?.starSnd());
         StartRoutine(AutoContinue());
     }

@@ -274,6 +274,22 @@ public class ResultTests
         Assert.Equal(coins + 13_000, game.Wallet.Coins);
     }
 
+    [Fact]
+    public void A_result_left_during_its_entrance_sounds_no_stars_under_the_loading_screen()
+    {
+        using var game = Player.AtHome(arrange: hub => hub._gameData.playerLevel = 5);
+        Finish(game, 1);
+        var result = game.UI.uiComplete;
+        game.PassUntil(() => result.Owner.ActiveSelf);
+
+        // NEXT and then the free car on offer, both before the table has settled: the car is taken and the next race loads.
+        game.Tap(result.btnContinue);
+        game.Tap(game.UI.popupBuyCar.btnBuyAds);
+        game.Pass(0.5f);
+        Assert.True(game.IsLoading);
+        Assert.DoesNotContain(Scenes.FindAll<AudioSource>(), source => source.Owner.Name == "TempAudio - " + SoundFX.Instance!.star!.Name);
+    }
+
     /// <summary>Hands in a race of three laps and 2.5 miles, two laps of it in the lead, with 50 coins and 2 cash picked up.</summary>
     static void Finish(Player game, int place)
     {
