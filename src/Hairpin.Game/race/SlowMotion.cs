@@ -7,5 +7,14 @@ public static class SlowMotion
 
     public static void Begin(float scale) => (Time.StepLength, Time.Scale) = (NormalStep * scale, scale);
 
-    public static void End() => Begin(1);
+    /// <summary>
+    /// Back to full speed. A slow motion ends on real time, also under a full-screen advert that has stopped the game
+    /// meanwhile: time then stays stopped until the advert closes.
+    /// </summary>
+    public static void End()
+    {
+        bool isStopped = Time.Scale == 0;
+        Begin(1);
+        if (isStopped) Time.Scale = 0;
+    }
 }

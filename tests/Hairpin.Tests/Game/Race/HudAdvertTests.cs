@@ -34,4 +34,18 @@ public sealed class HudAdvertTests
         game.WatchAdvert().AwaitStart();
         Assert.Equal(("2", true), (hud.nitroCountText.Value, HitTest.Reaches(hud.nitroBtn.Owner.Get<DrivingControl>()!)));
     }
+
+    [Fact]
+    public void A_knock_out_that_ends_under_the_nitro_advert_leaves_time_stopped_until_the_advert_closes()
+    {
+        using var game = Player.AtHome(arrange: hub => hub._gameData.nitroCount = 0).StartRace("map9_day").AwaitStart();
+        game.Race.CamDestroyAnim(Vector3.Forward, game.Race.aIControllers[0].Transform.Position);
+        game.TapWhenReady(UIGameplay.Instance!.nitroAdReward);
+        game.AwaitAdvert();
+        game.Pass(2);
+        Assert.Equal(0, Time.Scale);
+
+        game.WatchAdvert().AwaitStart();
+        Assert.Equal((1, 0.02f), (Time.Scale, Time.StepLength));
+    }
 }
